@@ -1,1 +1,8 @@
-return 0;
+using System.CommandLine;
+using Gravenmoor.Tools.Commands;
+
+RootCommand root = new("Gravenmoor's development tools")
+{
+    CheckCommand.Create(),
+};
+return root.Parse(args).Invoke();

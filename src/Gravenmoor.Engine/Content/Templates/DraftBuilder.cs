@@ -1,0 +1,120 @@
+namespace Gravenmoor.Engine.Content;
+
+/// <summary>Merges a template's file with its base, its placed templates and its repeats into one tree of drafts.</summary>
+internal sealed class DraftBuilder(Binder binder)
+{
+    private readonly HashSet<string> open = [];
+
+    public ObjectDraft FromFile(string path, Node? arguments, Place askedAt)
+    {
+        if (!open.Add(path))
+        {
+            throw new ContentException(askedAt, $"'{path}' contains itself");
+        }
+
+        try
+        {
+            var file = Parameters.Apply(Binder.Map(binder.Library.Parse(path, askedAt)), arguments);
+            return FromMap(path[(path.LastIndexOf('/') + 1)..], file.Without("abstract"));
+        }
+        finally
+        {
+            open.Remove(path);
+        }
+    }
+
+    private ObjectDraft FromMap(string name, MapNode map)
+    {
+        var draft = new ObjectDraft(name);
+        if (map["base"] is { } parent)
+        {
+            draft = FromFile(Binder.Text(parent), map["with"], parent.Place);
+            draft.Name = name;
+            map = map.Without("base").Without("with");
+        }
+
+        Overlay(draft, map);
+        return draft;
+    }
+
+    private void Overlay(ObjectDraft draft, MapNode map)
+    {
+        foreach (var (key, value) in map.Entries)
+        {
+            binder.Faults.Gather(() => Overlay(draft, key, value));
+        }
+    }
+
+    private void Overlay(ObjectDraft draft, TextNode key, Node value)
+    {
+        switch (key.Text)
+        {
+            case "name": draft.Name = Binder.Text(value); break;
+            case "tag": draft.Tag = Binder.Text(value); break;
+            case "layer": draft.Layer = Binder.Text(value); break;
+            case "active": draft.Active = binder.Read<bool>(value); break;
+            case "at": draft.Position = binder.Read<Vector3>(value); break;
+            case "turn": draft.Rotation = ReadTurn(value); break;
+            case "scale": draft.Scale = ReadScale(value); break;
+            case "children": ForEach(value, (name, child) => AddChildren(draft, name, child)); break;
+            case "edit": ForEach(value, (path, edit) => Overlay(draft.ResolveBelow(path.Text, path.Place), edit)); break;
+            case "without": Remove(draft, value); break;
+            case [>= 'A' and <= 'Z', ..]: draft.Merge(binder.Library.Types.Component(key), Binder.Map(value)); break;
+            default: throw new ContentException(key.Place, $"'{key.Text}' means nothing on this scene object");
+        }
+    }
+
+    private Quaternion ReadTurn(Node value) =>
+        value is TextNode ? Geometry.YawTurn(binder.Read<float>(value)) : Geometry.Turn(binder.Read<Vector3>(value));
+
+    private Vector3 ReadScale(Node value) =>
+        value is ListNode { Items.Count: 2 } ? new Vector3(binder.Read<Vector2>(value), 1) : binder.Read<Vector3>(value);
+
+    private void ForEach(Node map, Action<TextNode, MapNode> use)
+    {
+        foreach (var (key, value) in Binder.Map(map).Entries)
+        {
+            binder.Faults.Gather(() => use(key, Binder.Map(value)));
+        }
+    }
+
+    private void AddChildren(ObjectDraft parent, TextNode name, MapNode child)
+    {
+        if (child["repeat"] is not { } table)
+        {
+            AddChild(parent, name, child);
+            return;
+        }
+
+        var body = child.Without("repeat");
+        foreach (var row in RepeatRows.Of(table, binder))
+        {
+            var numbered = name.Text.Contains('$') ? name : name with { Text = name.Text + "$i" };
+            AddChild(parent, Parameters.Fill(numbered, row), (MapNode)Parameters.Fill(body, row));
+        }
+    }
+
+    private void AddChild(ObjectDraft parent, Node nameNode, MapNode child)
+    {
+        var name = Binder.Text(nameNode);
+        if (parent.Children.Exists(other => other.Name == name))
+        {
+            throw new ContentException(nameNode.Place, $"'{parent.Name}' has a child '{name}' already: change it under 'edit'");
+        }
+
+        parent.Adopt(FromMap(name, child));
+    }
+
+    private static void Remove(ObjectDraft draft, Node names)
+    {
+        foreach (var item in Binder.Items(names))
+        {
+            var name = Binder.Text(item);
+            if (draft.Components.RemoveAll(component => component.Type.Name == name) == 0)
+            {
+                var unwanted = draft.ResolveBelow(name, item.Place);
+                unwanted.Parent?.Children.Remove(unwanted);
+            }
+        }
+    }
+}

@@ -1,0 +1,68 @@
+namespace Gravenmoor.Engine.Platform;
+
+/// <summary>The keys that the game listens to.</summary>
+public enum Key
+{
+    Up,
+    Down,
+    Left,
+    Right,
+    Space,
+    Backspace,
+    Enter,
+}
+
+/// <summary>What the player's hands are doing. The host writes it between frames; the game only reads it.</summary>
+public sealed class InputState
+{
+    private int heldKeys;
+    private int pressedKeys;
+
+    /// <summary>The pointer in canvas units: the origin is the picture's centre and y points up.</summary>
+    public Vector2 Pointer { get; set; }
+
+    public bool PointerHeld { get; private set; }
+
+    /// <summary>The pointer went down since the last frame. A quick tap is pressed and released in one frame.</summary>
+    public bool PointerPressed { get; private set; }
+
+    public bool PointerReleased { get; private set; }
+
+    /// <summary>Notches that the wheel turned since the last frame; away from the player is positive.</summary>
+    public float Wheel { get; set; }
+
+    /// <summary>The characters typed since the last frame.</summary>
+    public string Typed { get; set; } = "";
+
+    public bool IsHeld(Key key) => (heldKeys & Bit(key)) != 0;
+
+    public bool WasPressed(Key key) => (pressedKeys & Bit(key)) != 0;
+
+    public void SetPointerHeld(bool held)
+    {
+        PointerPressed |= held && !PointerHeld;
+        PointerReleased |= !held && PointerHeld;
+        PointerHeld = held;
+    }
+
+    public void SetKeyHeld(Key key, bool held)
+    {
+        if (held && !IsHeld(key))
+        {
+            pressedKeys |= Bit(key);
+        }
+
+        heldKeys = held ? heldKeys | Bit(key) : heldKeys & ~Bit(key);
+    }
+
+    internal void EndFrame()
+    {
+        PointerPressed = false;
+        PointerReleased = false;
+        pressedKeys = 0;
+        Wheel = 0;
+        Typed = "";
+    }
+
+    private static int Bit(Key key) => 1 << (int)key;
+}

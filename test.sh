@@ -1,0 +1,18 @@
+#!/usr/bin/env bash
+# Everything that must hold before a change lands.
+source "$(dirname "$0")/scripts/common.sh"
+cd "$root"
+
+need_packages "${window_packages[@]}" "${virtual_display_packages[@]}"
+
+echo "== Format"
+dotnet format --verify-no-changes
+
+echo "== Build"
+build Gravenmoor.slnx
+
+echo "== Content"
+./dev.sh check
+
+echo "== Tests"
+dotnet test -c Release --no-build
