@@ -23,6 +23,7 @@ public sealed class World : IDisposable
         Random = new Dice(seed);
         Hooks = new HookRunner();
         Scenes = new SceneDirector(this);
+        Picture = new Picture(Clock);
     }
 
     /// <summary>The world that this thread last made or stepped.</summary>
@@ -45,6 +46,8 @@ public sealed class World : IDisposable
     public Slots Slots { get; } = new();
 
     public SceneDirector Scenes { get; }
+
+    public Picture Picture { get; }
 
     internal TweenRunner Tweens { get; } = new();
 
@@ -73,6 +76,7 @@ public sealed class World : IDisposable
         Routines.Advance(Clock);
         Tweens.Advance(Clock);
         Hooks.Run(Hook.AfterFrame);
+        Picture.Advance();
 
         Scenes.RemoveDestroyed();
         Input.EndFrame();

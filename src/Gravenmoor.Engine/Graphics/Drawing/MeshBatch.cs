@@ -1,0 +1,16 @@
+namespace Gravenmoor.Engine.Graphics;
+
+/// <summary>Copies of one mesh that are drawn in one go.</summary>
+public sealed class MeshBatch(Mesh mesh)
+{
+    public Mesh Mesh { get; internal set; } = mesh;
+
+    public MeshPass Pass { get; internal set; }
+
+    public bool CastsShadow { get; internal set; }
+
+    public List<MeshInstance> Instances { get; } = [];
+
+    /// <summary>One placement per joint for a jointed mesh, which is always alone in its batch; else empty.</summary>
+    public List<Placement> Joints { get; } = [];
+}
