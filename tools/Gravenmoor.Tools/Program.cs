@@ -4,5 +4,7 @@ using Gravenmoor.Tools.Commands;
 RootCommand root = new("Gravenmoor's development tools")
 {
     CheckCommand.Create(),
+    ShotsCommand.Create(),
+    BenchCommand.Create(),
 };
 return root.Parse(args).Invoke();

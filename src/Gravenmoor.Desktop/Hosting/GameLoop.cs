@@ -1,0 +1,64 @@
+using Gravenmoor.Desktop.Rendering;
+using Raylib_cs;
+
+namespace Gravenmoor.Desktop.Hosting;
+
+/// <summary>Plays a world in the open window until the player closes it.</summary>
+internal sealed class GameLoop(World world, TimeProvider clock)
+{
+    private const int IdleMilliseconds = 1;
+    private const int PausedMilliseconds = 50;
+
+    private readonly FramePacer pacer = new();
+    private readonly PauseWatch pause = new(world.SetPaused, clock);
+    private bool closing;
+
+    public void Run()
+    {
+        using var painter = new Painter();
+        var last = clock.GetTimestamp();
+        while (!closing)
+        {
+            var now = clock.GetTimestamp();
+            pause.Look(Raylib.IsWindowMinimized());
+            pacer.Add(pause.IsPaused ? TimeSpan.Zero : clock.GetElapsedTime(last, now));
+            last = now;
+            if (PlayDueFrames())
+            {
+                Raylib.BeginDrawing();
+                painter.Paint(world);
+                Poll();
+                Raylib.SwapScreenBuffer();
+            }
+            else
+            {
+                Thread.Sleep(pause.IsPaused ? PausedMilliseconds : IdleMilliseconds);
+            }
+
+            Poll();
+        }
+
+        world.Quit();
+    }
+
+    private bool PlayDueFrames()
+    {
+        var played = false;
+        while (!pause.IsPaused && pacer.TakeFrame(world.Clock.TargetFrameRate))
+        {
+            world.Step();
+            Poll();
+            played = true;
+        }
+
+        return played;
+    }
+
+    /// <summary>A click that begins and ends between two polls is lost, so the loop polls wherever it can.</summary>
+    private void Poll()
+    {
+        Raylib.PollInputEvents();
+        InputReader.Read(world.Input);
+        closing |= Raylib.WindowShouldClose();
+    }
+}

@@ -1,0 +1,83 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace Gravenmoor.Desktop.Hosting;
+
+/// <summary>
+/// The process's one window, with its OpenGL context. Where none can be had, opening it says why in one line and ends
+/// the process with code 1.
+/// </summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    private const string Title = "Gravenmoor";
+    private const int SmallestHeight = 480;
+
+    /// <summary>Leaves room for the title bar and the desktop's own bars.</summary>
+    private const float MonitorShare = 0.88f;
+
+    private GameWindow(int height, ConfigFlags flags)
+    {
+        try
+        {
+            Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        }
+        catch (DllNotFoundException)
+        {
+            GiveUp("its graphics library could not be loaded (are libGL and libX11 installed?)");
+        }
+
+        Raylib.SetTraceLogCallback(&OnLog);
+        Raylib.SetConfigFlags(flags | ConfigFlags.Msaa4xHint | ConfigFlags.HiddenWindow);
+        Raylib.InitWindow(WidthFor(height), height, Title);
+        Raylib.SetExitKey(KeyboardKey.Null);
+    }
+
+    /// <summary>Opens upright, as tall as fits the monitor.</summary>
+    public static GameWindow Open()
+    {
+        var window = new GameWindow(
+            SmallestHeight, ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.AlwaysRunWindow);
+        var monitor = Raylib.GetCurrentMonitor();
+        var room = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        var height = Math.Max((int)(room.Y * MonitorShare) / 16 * 16, SmallestHeight);
+        var corner = Raylib.GetMonitorPosition(monitor) + (room - new Vector2(WidthFor(height), height)) / 2;
+        Raylib.SetWindowMinSize(WidthFor(SmallestHeight), SmallestHeight);
+        Raylib.SetWindowSize(WidthFor(height), height);
+        Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
+        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+        return window;
+    }
+
+    /// <summary>Opens a window that is never shown, to take pictures with.</summary>
+    public static GameWindow OpenHidden(int height) => new(height, 0);
+
+    public void Dispose() => Raylib.CloseWindow();
+
+    private static int WidthFor(int height) => (int)MathF.Round(height * View.CanvasAspect);
+
+    /// <summary>Raylib carries on after failing to open a window, and crashes. Its log is the last chance to stop.</summary>
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void OnLog(int level, sbyte* format, sbyte* arguments)
+    {
+        var text = new string(format);
+        if (text.Contains("Failed to initialize GLFW", StringComparison.Ordinal))
+        {
+            GiveUp("there is no display to open a window on");
+        }
+        else if (text.Contains("Failed to initialize Window", StringComparison.Ordinal))
+        {
+            GiveUp("the graphics driver does not offer OpenGL 3.3");
+        }
+        else if (text.StartsWith("SHADER", StringComparison.Ordinal) && text.Contains("error", StringComparison.Ordinal))
+        {
+            Console.Error.WriteLine(Logging.GetLogMessage((nint)format, (nint)arguments));
+        }
+    }
+
+    private static void GiveUp(string reason)
+    {
+        Console.Error.WriteLine($"Gravenmoor cannot start: {reason}.");
+        Environment.Exit(1);
+    }
+}

@@ -1,0 +1,31 @@
+using Raylib = Raylib_cs.Raylib;
+using Rlgl = Raylib_cs.Rlgl;
+
+namespace Gravenmoor.Desktop.Rendering;
+
+/// <summary>Paints a world's whole picture into the open window, in the canvas's shape, with bars to fill the rest.</summary>
+public sealed class Painter : IDisposable
+{
+    private readonly SceneRenderer scene = new();
+
+    /// <summary>Where the picture lies in the window.</summary>
+    public static PixelRect Area => PixelRect.Letterbox(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+
+    /// <summary>Paints into the back buffer; showing it is the window's business.</summary>
+    public void Paint(World world)
+    {
+        var area = Area;
+        if (area.IsEmpty)
+        {
+            return;
+        }
+
+        world.MakeCurrent();
+        scene.DrawScene(world, area);
+        scene.DrawHighlights(world, area);
+        Rlgl.DrawRenderBatchActive();
+        world.Picture.PicturesDrawn++;
+    }
+
+    public void Dispose() => scene.Dispose();
+}

@@ -1,0 +1,53 @@
+// All lighting that varies slowly is done here, once for each vertex.
+uniform int lightCount;
+uniform vec4 lightPlaces[8];    // position, 1 / radius squared
+uniform vec4 lightColors[8];
+
+out vec4 ambient;   // the surface without the lamp; how much it glows
+out vec4 lampLit;   // the surface under a white lamp; how level it is
+out vec3 world;
+#ifdef CUT
+flat out vec3 fading;
+#endif
+
+void main()
+{
+    mat3x4 place = placement();
+    world = placed(place);
+    gl_Position = vec4(world, 1.0) * toClip;
+
+    vec3 n = normalize(vec4(normal, 0.0) * place);
+    vec3 albedo = paint.rgb * tint.rgb;
+    albedo *= albedo;
+    float glow = min(paint.a + flash.a, 1.0);
+    float level = smoothstep(0.3, 0.8, n.y);
+    float aloft = smoothstep(0.12, 0.45, world.y);
+    float facing = max(dot(n, normalize(eye - world)), 0.0);
+
+    // What stands up gets some light from the camera's side, so that figures read in the dark and from behind.
+    float standing = 1.0 - level * (1.0 - aloft);
+    vec3 light = mix(bounce, sky, n.y * 0.5 + 0.5) + moon * max(dot(n, towardsMoon), 0.0);
+    light += vec3(0.24, 0.21, 0.19) * (facing * standing);
+
+    // The ground takes these lights from the shading map, pixel by pixel.
+    for (int i = 0; i < lightCount; i++)
+    {
+        vec3 towards = lightPlaces[i].xyz - world;
+        float squared = dot(towards, towards) + 0.01;
+        float near = max(1.0 - squared * lightPlaces[i].w, 0.0);
+        float turned = max(dot(n, towards) * inversesqrt(squared) * 0.65 + 0.35, 0.0);
+        light += lightColors[i].rgb * (near * near * turned * standing * 1.6);
+    }
+
+    float edge = 1.0 - facing;
+    vec3 surface = albedo * light + rim * (albedo + 0.22) * (edge * edge * edge * aloft * (0.75 + 0.5 * n.y));
+    ambient = vec4(mix(surface, albedo * 1.7, glow) + flash.rgb * flash.rgb * 2.0, glow);
+
+    // Greying the paint a little lets the lamp's own colour show: grass turns golden, not lime.
+    float turned = dot(n, normalize(lamp.xyz + vec3(0.0, 2.0, 0.0) - world)) * 0.6 + 0.4;
+    turned = mix(max(turned, 0.25 * facing), 0.9, 1.0 - standing) * mix(0.45, 1.0, smoothstep(7.0, 2.0, world.y));
+    lampLit = vec4(mix(albedo, vec3(dot(albedo, BRIGHTNESS)), 0.3) * (turned * (1.0 - glow)), level);
+#ifdef CUT
+    fading = vec3(cut, tint.a);
+#endif
+}

@@ -1,0 +1,53 @@
+using System.Diagnostics;
+using Gravenmoor.Tools.Driving;
+
+namespace Gravenmoor.Tools.Benches;
+
+/// <summary>The instruments of a bench. Times are medians in milliseconds, taken after a warm-up.</summary>
+public sealed class Meter(Easel easel)
+{
+    private const int WarmUpShare = 4;
+
+    /// <summary>Prints a "name value" line.</summary>
+    public void Report(string name, double value) => Console.WriteLine($"{name} {value:0.###}");
+
+    /// <summary>How long some work takes; <paramref name="between"/> runs before each go and is not timed.</summary>
+    public double Time(Action work, int times = 200, Action? between = null)
+    {
+        var taken = new List<double>();
+        for (var i = -times / WarmUpShare; i < times; i++)
+        {
+            between?.Invoke();
+            var start = Stopwatch.GetTimestamp();
+            work();
+            if (i >= 0)
+            {
+                taken.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+            }
+        }
+
+        taken.Sort();
+        return taken[times / 2];
+    }
+
+    /// <summary>How long one frame of the world takes.</summary>
+    public double StepTime(Playtest play, int frames = 600) => Time(() => play.Step(), frames);
+
+    /// <summary>How long one picture of 540 by 960 takes until it is finished, with the world playing on between.</summary>
+    public double DrawTime(Playtest play, int pictures = 120) =>
+        Time(() => easel.Draw(play.World), pictures, between: () => play.Step());
+
+    /// <summary>The mean number of bytes that one frame and its picture allocate.</summary>
+    public double BytesPerFrame(Playtest play, int frames = 120)
+    {
+        easel.Draw(play.World);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < frames; i++)
+        {
+            play.Step();
+            easel.Draw(play.World);
+        }
+
+        return (double)(GC.GetAllocatedBytesForCurrentThread() - before) / frames;
+    }
+}
