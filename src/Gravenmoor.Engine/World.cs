@@ -22,6 +22,7 @@ public sealed class World : IDisposable
         Log = log;
         Random = new Dice(seed);
         Hooks = new HookRunner();
+        Audio = new Soundscape(this);
         Scenes = new SceneDirector(this);
         Picture = new Picture(Clock);
     }
@@ -44,6 +45,8 @@ public sealed class World : IDisposable
     public InputState Input { get; } = new();
 
     public Slots Slots { get; } = new();
+
+    public Soundscape Audio { get; }
 
     public SceneDirector Scenes { get; }
 
