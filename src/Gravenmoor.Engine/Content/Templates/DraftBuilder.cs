@@ -56,12 +56,29 @@ internal sealed class DraftBuilder(Binder binder)
             case "at": draft.Position = binder.Read<Vector3>(value); break;
             case "turn": draft.Rotation = ReadTurn(value); break;
             case "scale": draft.Scale = ReadScale(value); break;
+            case "model": AddModel(draft, key, value); break;
             case "children": ForEach(value, (name, child) => AddChildren(draft, name, child)); break;
             case "edit": ForEach(value, (path, edit) => Overlay(draft.ResolveBelow(path.Text, path.Place), edit)); break;
             case "without": Remove(draft, value); break;
             case [>= 'A' and <= 'Z', ..]: draft.Merge(binder.Library.Types.Component(key), Binder.Map(value)); break;
             default: throw new ContentException(key.Place, $"'{key.Text}' means nothing on this scene object");
         }
+    }
+
+    /// <summary>Joints that an earlier model of the object had too are kept, with all that hangs on them.</summary>
+    private void AddModel(ObjectDraft draft, TextNode key, Node value)
+    {
+        List<ObjectDraft> joints = [draft];
+        foreach (var joint in binder.Read<Model>(value).Joints.Skip(1))
+        {
+            var parent = joints[joint.Parent];
+            var child = parent.Children.Find(other => other.Name == joint.Name) ?? parent.Adopt(new ObjectDraft(joint.Name));
+            (child.Position, child.Rotation, child.Scale) = joint.Rest;
+            child.Active = joint.Active;
+            joints.Add(child);
+        }
+
+        draft.Merge(typeof(Figure), new MapNode(key.Place, [(key, value)]));
     }
 
     private Quaternion ReadTurn(Node value) =>

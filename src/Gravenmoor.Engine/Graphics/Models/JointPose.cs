@@ -1,0 +1,15 @@
+namespace Gravenmoor.Engine.Graphics;
+
+/// <summary>Where a joint stands relative to its parent.</summary>
+public readonly record struct JointPose(Vector3 Position, Quaternion Rotation, Vector3 Scale)
+{
+    public static JointPose Neutral => new(Vector3.Zero, Quaternion.Identity, Vector3.One);
+
+    public Matrix4x4 Matrix =>
+        Matrix4x4.CreateScale(Scale) * Matrix4x4.CreateFromQuaternion(Rotation) * Matrix4x4.CreateTranslation(Position);
+
+    /// <summary>The pose of this joint's twin across x = 0.</summary>
+    public JointPose MirroredIf(bool mirrored) => mirrored
+        ? new(Position with { X = -Position.X }, new Quaternion(Rotation.X, -Rotation.Y, -Rotation.Z, Rotation.W), Scale)
+        : this;
+}
