@@ -13,7 +13,8 @@ internal sealed unsafe class ShaderProgram : IDisposable
     /// <param name="switches">Names to define for both stages.</param>
     public ShaderProgram(string[] vertex, string fragment, params string[] switches)
     {
-        var head = $"#version 330\n{string.Concat(switches.Select(name => $"#define {name}\n"))}{Read("scene.glsl")}";
+        var head = "#version 330\n" + string.Concat(switches.Select(name => $"#define {name}\n"))
+            + Read("scene.glsl") + Read("finish.glsl");
         shader = Raylib.LoadShaderFromMemory(head + string.Concat(vertex.Select(Read)), head + Read(fragment));
         if (shader.Id == 0 || shader.Id == Rlgl.GetShaderIdDefault())
         {

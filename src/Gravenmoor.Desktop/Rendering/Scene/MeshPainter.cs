@@ -6,13 +6,16 @@ namespace Gravenmoor.Desktop.Rendering;
 /// <summary>Draws the mesh batches of a list, lit or as shadows.</summary>
 internal sealed class MeshPainter : IDisposable
 {
-    private readonly ShaderPair solid = new("mesh");
-    private readonly ShaderPair cut = new("mesh", "CUT");
-    private readonly ShaderPair shadow = new("shadow");
+    private readonly ShaderPair standing = new("mesh.vert", "standing.frag", "STANDING");
+    private readonly ShaderPair solid = new("mesh.vert", "mesh.frag");
+    private readonly ShaderPair cut = new("mesh.vert", "mesh.frag", "CUT");
+    private readonly ShaderPair shadow = new("shadow.vert", "shadow.frag");
     private readonly StreamBuffer instanceBuffer = new();
     private readonly List<MeshInstance> instances = [];
 
     public MeshStore Store { get; } = new();
+
+    public Pipeline Pipeline { get; } = new();
 
     /// <summary>Uploads a list's instances, for the draws that follow.</summary>
     public void Prepare(DrawList list)
@@ -29,7 +32,7 @@ internal sealed class MeshPainter : IDisposable
     public void DrawShadows(in Setting setting)
     {
         GpuState.Blend(Blending.Darkest);
-        Draw(setting, shadow, static batch => batch.CastsShadow);
+        Draw(setting, shadow, null);
     }
 
     /// <summary>Draws one pass. A software renderer saves much where it need neither blend nor discard.</summary>
@@ -42,16 +45,12 @@ internal sealed class MeshPainter : IDisposable
         }
 
         Rlgl.EnableTexture(shadingMap);
-        Draw(setting, pass == MeshPass.Solid ? solid : cut, pass switch
-        {
-            MeshPass.Solid => static batch => batch.Pass == MeshPass.Solid,
-            MeshPass.Cut => static batch => batch.Pass == MeshPass.Cut,
-            _ => static batch => batch.Pass == MeshPass.Sheer,
-        });
+        Draw(setting, pass switch { MeshPass.Standing => standing, MeshPass.Solid => solid, _ => cut }, pass);
     }
 
     public void Dispose()
     {
+        standing.Dispose();
         solid.Dispose();
         cut.Dispose();
         shadow.Dispose();
@@ -59,22 +58,24 @@ internal sealed class MeshPainter : IDisposable
         Store.Dispose();
     }
 
-    private void Draw(in Setting setting, ShaderPair shaders, Predicate<MeshBatch> wanted)
+    /// <summary>Draws the batches of a pass, or with no pass all that cast shadows.</summary>
+    private void Draw(in Setting setting, ShaderPair shaders, MeshPass? pass)
     {
         Rlgl.EnableBackfaceCulling();
         Rlgl.EnableDepthMask();
-        Draw(setting, shaders.Jointed, wanted, jointed: true);
-        Draw(setting, shaders.Plain, wanted, jointed: false);
+        Draw(setting, shaders.Jointed, pass, jointed: true);
+        Draw(setting, shaders.Plain, pass, jointed: false);
     }
 
-    private void Draw(in Setting setting, ShaderProgram shader, Predicate<MeshBatch> wanted, bool jointed)
+    private void Draw(in Setting setting, ShaderProgram shader, MeshPass? pass, bool jointed)
     {
         var batches = setting.List.Batches;
         var applied = false;
         for (int i = 0, first = 0; i < batches.Count; first += batches[i++].Instances.Count)
         {
             var batch = batches[i];
-            if (batch.Joints.Count > 0 != jointed || !wanted(batch))
+            var wanted = pass is null ? batch.CastsShadow : batch.Pass == pass;
+            if (!wanted || batch.IsJointed != jointed)
             {
                 continue;
             }
@@ -90,23 +91,34 @@ internal sealed class MeshPainter : IDisposable
                 shader.Set("joints", MemoryMarshal.Cast<Placement, Vector4>(CollectionsMarshal.AsSpan(batch.Joints)));
             }
 
-            Store.Get(batch.Mesh).Draw(instanceBuffer, first, batch.Instances.Count);
+            Draw(batch, first);
         }
     }
 
-    private sealed class ShaderPair(string name, params string[] switches) : IDisposable
+    private void Draw(MeshBatch batch, int firstInstance)
     {
-        public ShaderProgram Plain { get; } = Build(name, switches);
+        var mesh = Store.Get(batch.Mesh);
+        var most = Pipeline.TrianglesPerFlush / Math.Max(batch.Mesh.TriangleCount, 1) + 1;
+        for (var done = 0; done < batch.Instances.Count; done += most)
+        {
+            var count = Math.Min(most, batch.Instances.Count - done);
+            mesh.Draw(instanceBuffer, firstInstance + done, count);
+            Pipeline.Count(count * batch.Mesh.TriangleCount);
+        }
+    }
 
-        public ShaderProgram Jointed { get; } = Build(name, [.. switches, "JOINTED"]);
+    private sealed class ShaderPair(string vertex, string fragment, params string[] switches) : IDisposable
+    {
+        private const string Placing = "placing.glsl";
+
+        public ShaderProgram Plain { get; } = new([Placing, vertex], fragment, switches);
+
+        public ShaderProgram Jointed { get; } = new([Placing, vertex], fragment, [.. switches, "JOINTED"]);
 
         public void Dispose()
         {
             Plain.Dispose();
             Jointed.Dispose();
         }
-
-        private static ShaderProgram Build(string name, string[] switches) =>
-            new(["placing.glsl", $"{name}.vert"], $"{name}.frag", switches);
     }
 }

@@ -92,7 +92,11 @@ public sealed class SceneRenderer : IDisposable
     {
         GpuState.Target(setting.Area, clip);
         Rlgl.EnableDepthTest();
+
+        // The ground has few vertices and many pixels, which are filled while the figures' vertices are worked out.
         meshes.Draw(setting, MeshPass.Solid, shading.Texture);
+        meshes.Pipeline.Flush();
+        meshes.Draw(setting, MeshPass.Standing, shading.Texture);
         meshes.Draw(setting, MeshPass.Cut, shading.Texture);
         soft.Draw(setting, list.Ground, Blending.Premultiplied, GroundLift);
         meshes.Draw(setting, MeshPass.Sheer, shading.Texture);

@@ -3,9 +3,15 @@ uniform int lightCount;
 uniform vec4 lightPlaces[8];    // position, 1 / radius squared
 uniform vec4 lightColors[8];
 
-out vec4 ambient;   // the surface without the lamp; how much it glows
-out vec4 lampLit;   // the surface under a white lamp; how level it is
-out vec3 world;
+#ifdef STANDING
+out vec3 finished;
+#define PASSED
+#else
+#define PASSED out
+#endif
+PASSED vec4 ambient;    // the surface without the lamp; how much it glows
+PASSED vec4 lampLit;    // the surface under a white lamp; how level it is
+PASSED vec3 world;
 #ifdef CUT
 flat out vec3 fading;
 #endif
@@ -20,14 +26,18 @@ void main()
     vec3 albedo = paint.rgb * tint.rgb;
     albedo *= albedo;
     float glow = min(paint.a + flash.a, 1.0);
+#ifdef STANDING
+    float level = 0.0;
+#else
     float level = smoothstep(0.3, 0.8, n.y);
+#endif
     float aloft = smoothstep(0.12, 0.45, world.y);
     float facing = max(dot(n, normalize(eye - world)), 0.0);
 
     // What stands up gets some light from the camera's side, so that figures read in the dark and from behind.
     float standing = 1.0 - level * (1.0 - aloft);
     vec3 light = mix(bounce, sky, n.y * 0.5 + 0.5) + moon * max(dot(n, towardsMoon), 0.0);
-    light += vec3(0.24, 0.21, 0.19) * (facing * standing);
+    light += vec3(0.3, 0.27, 0.25) * (facing * standing);
 
     // The ground takes these lights from the shading map, pixel by pixel.
     for (int i = 0; i < lightCount; i++)
@@ -39,14 +49,21 @@ void main()
         light += lightColors[i].rgb * (near * near * turned * standing * 1.6);
     }
 
+    // Colours fade by moonlight. The ground's fade most, which turns it blue and leaves the figures standing out.
     float edge = 1.0 - facing;
-    vec3 surface = albedo * light + rim * (albedo + 0.22) * (edge * edge * edge * aloft * (0.75 + 0.5 * n.y));
+    vec3 grey = vec3(dot(albedo, BRIGHTNESS));
+    vec3 surface = mix(albedo, grey, mix(0.5, 0.08, standing)) * light
+        + rim * (albedo + 0.22) * (edge * edge * edge * aloft * (0.75 + 0.5 * n.y));
     ambient = vec4(mix(surface, albedo * 1.7, glow) + flash.rgb * flash.rgb * 2.0, glow);
 
     // Greying the paint a little lets the lamp's own colour show: grass turns golden, not lime.
     float turned = dot(n, normalize(lamp.xyz + vec3(0.0, 2.0, 0.0) - world)) * 0.6 + 0.4;
     turned = mix(max(turned, 0.25 * facing), 0.9, 1.0 - standing) * mix(0.45, 1.0, smoothstep(7.0, 2.0, world.y));
-    lampLit = vec4(mix(albedo, vec3(dot(albedo, BRIGHTNESS)), 0.3) * (turned * (1.0 - glow)), level);
+    lampLit = vec4(mix(albedo, grey, mix(0.45, 0.15, standing)) * (turned * (1.0 - glow)), level);
+#ifdef STANDING
+    vec2 viewport = gl_Position.xy / gl_Position.w * 0.5 + 0.5;
+    finished = finish(ambient, lampLit.rgb, world, viewport, vec4(0.0, 0.0, 0.0, 1.0));
+#endif
 #ifdef CUT
     fading = vec3(cut, tint.a);
 #endif

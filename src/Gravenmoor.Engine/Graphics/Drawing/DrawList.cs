@@ -14,6 +14,9 @@ public sealed class DrawList
     /// <summary>What is lower than this casts no shadow.</summary>
     private const float LowestCaster = 0.6f;
 
+    /// <summary>Across a longer edge, light that is worked out per vertex would look wrong.</summary>
+    private const float LongestStandingEdge = 8;
+
     /// <summary>How far a shadow may reach into the picture from a mesh outside it.</summary>
     private static readonly Vector3 ShadowReach = new(1.5f, 0, 1.5f);
 
@@ -81,10 +84,13 @@ public sealed class DrawList
             return;
         }
 
-        var key = (mesh, instance.Pass, casts);
+        var edge = mesh.LongestEdge * box.Radius / mesh.Bounds.Radius;
+        var stands = box.Max.Y > LowestCaster && !mesh.HasFloor && edge < LongestStandingEdge;
+        var pass = instance.Pass(stands ? MeshPass.Standing : MeshPass.Solid);
+        var key = (mesh, pass, casts);
         if (!batchOfMesh.TryGetValue(key, out var batch))
         {
-            batchOfMesh[key] = batch = OpenBatch(mesh, instance.Pass, casts);
+            batchOfMesh[key] = batch = OpenBatch(mesh, pass, casts);
         }
 
         batch.Instances.Add(instance);
@@ -103,7 +109,7 @@ public sealed class DrawList
             return;
         }
 
-        var batch = OpenBatch(mesh, instance.Pass, material?.CastsShadow ?? true);
+        var batch = OpenBatch(mesh, instance.Pass(MeshPass.Standing), material?.CastsShadow ?? true);
         batch.Instances.Add(instance);
         foreach (ref readonly var joint in joints)
         {

@@ -13,4 +13,6 @@ public sealed class MeshBatch(Mesh mesh)
 
     /// <summary>One placement per joint for a jointed mesh, which is always alone in its batch; else empty.</summary>
     public List<Placement> Joints { get; } = [];
+
+    public bool IsJointed => Joints.Count > 0;
 }

@@ -3,6 +3,10 @@ namespace Gravenmoor.Engine.Graphics;
 /// <summary>The ways of drawing a mesh, from the cheapest, in the order in which they are drawn.</summary>
 public enum MeshPass
 {
+    /// <summary>A figure or a prop with small faces and no floor, which can be lit per vertex.</summary>
+    Standing,
+
+    /// <summary>Lit per pixel, and shadowed where it is ground.</summary>
     Solid,
 
     /// <summary>Partly dissolved or cut off.</summary>

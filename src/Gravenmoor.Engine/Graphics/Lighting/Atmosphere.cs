@@ -7,13 +7,13 @@ public sealed class Atmosphere : Asset
     /// <summary>The moonlit graveyard that all defaults describe.</summary>
     public static Atmosphere Night { get; } = new();
 
-    public Color Moon { get; init; } = new(0.52f, 0.62f, 0.86f);
+    public Color Moon { get; init; } = new(0.44f, 0.58f, 0.8f);
 
     /// <summary>Towards the moon. Shadows fall the other way.</summary>
     public Vector3 MoonDirection { get; init; } = new(-0.55f, 0.8f, 0.3f);
 
     /// <summary>The light from all above, which fills the shadows.</summary>
-    public Color Sky { get; init; } = new(0.38f, 0.42f, 0.62f);
+    public Color Sky { get; init; } = new(0.3f, 0.37f, 0.56f);
 
     /// <summary>The light that the ground throws back up.</summary>
     public Color Bounce { get; init; } = new(0.3f, 0.26f, 0.42f);
@@ -27,10 +27,10 @@ public sealed class Atmosphere : Asset
     public Vector2 FogRange { get; init; } = new(11, 42);
 
     /// <summary>The veils that drift over the ground; alpha is their thickness.</summary>
-    public Color Mist { get; init; } = new(0.3f, 0.42f, 0.62f, 0.3f);
+    public Color Mist { get; init; } = new(0.26f, 0.42f, 0.66f, 0.26f);
 
     /// <summary>How strongly the ground is mottled, from 0 to 1.</summary>
-    public float Mottle { get; init; } = 0.4f;
+    public float Mottle { get; init; } = 0.5f;
 
     /// <summary>How much the corners darken, from 0 to 1.</summary>
     public float Vignette { get; init; } = 0.45f;

@@ -21,6 +21,7 @@ public sealed class Mesh
         }
 
         Bounds = bounds;
+        (LongestEdge, HasFloor) = Survey();
     }
 
     public ReadOnlySpan<Vertex> Vertices => vertices;
@@ -30,6 +31,11 @@ public sealed class Mesh
     public int TriangleCount => indices.Length / 3;
 
     public Bounds Bounds { get; }
+
+    public float LongestEdge { get; }
+
+    /// <summary>It has enough level surface near y = 0 for shadows to be missed there.</summary>
+    public bool HasFloor { get; }
 
     /// <summary>The same triangles as meshes of at most <paramref name="maxVertices"/> vertices each.</summary>
     public List<Mesh> Split(int maxVertices)
@@ -59,5 +65,24 @@ public sealed class Mesh
 
         int Take(int index) =>
             renumbered.TryGetValue(index, out var known) ? known : renumbered[index] = part.Add(vertices[index]);
+    }
+
+    private (float LongestEdge, bool HasFloor) Survey()
+    {
+        const float FloorHeight = 0.3f, SmallestFloor = 2;
+        var (longest, floorArea) = (0f, 0f);
+        for (var i = 0; i < indices.Length; i += 3)
+        {
+            var a = vertices[indices[i]].Position;
+            var b = vertices[indices[i + 1]].Position;
+            var c = vertices[indices[i + 2]].Position;
+            longest = MathF.Max(MathF.Max(longest, (b - a).Length()), MathF.Max((c - b).Length(), (a - c).Length()));
+            if (Vector3.Max(a, Vector3.Max(b, c)).Y < FloorHeight)
+            {
+                floorArea += MathF.Max(Vector3.Cross(b - a, c - a).Y / 2, 0);
+            }
+        }
+
+        return (longest, floorArea >= SmallestFloor);
     }
 }

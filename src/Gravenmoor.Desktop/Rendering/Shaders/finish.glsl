@@ -1,0 +1,31 @@
+// From a surface's light to its colour on the screen: the lamp, the grade, mist, fog and vignette.
+// ambient: the surface without the lamp, and how much it glows. lampLit: the surface under a white lamp.
+// shade: the light on the ground at half strength, and how unshadowed it is.
+vec3 finish(vec4 ambient, vec3 lampLit, vec3 point, vec2 viewport, vec4 shade)
+{
+    float pool = lampPool(point);
+    vec3 light = lampColor * (pool * (1.1 + 1.9 * pool)) + shade.rgb * shade.rgb * 8.0;
+    float open = mix(shade.a, 1.0, ambient.a);
+
+    // The lamp drowns the moon, or their sum would be grey.
+    float night = 1.0 - 0.55 * pool * min(lampColor.r, 1.0) * (1.0 - ambient.a);
+    vec3 linear = (ambient.rgb * night + lampLit * light * open) * (open * grade.x);
+
+    // A soft shoulder in place of clipping, then back to the screen's gamma.
+    vec3 shown = sqrt(linear * inversesqrt(1.0 + 0.7 * linear * linear));
+    shown = mix(vec3(dot(shown, BRIGHTNESS)), shown, grade.y);
+
+    vec2 away = point.xz - focus.xz;
+    float far = clamp(dot(away, away) * fogRamp.x + fogRamp.y, 0.0, 1.0);
+    float dark = (1.0 - pool) * (1.0 - 0.85 * ambient.a);
+    float veil = wave(point.x * 0.031 + time * 0.021 + 0.22 * wave(point.z * 0.043))
+        * wave(point.z * 0.052 - time * 0.013 + point.x * 0.017);
+    float low = clamp(1.0 - point.y * 0.55, 0.0, 1.0);
+    shown = mix(shown, mist.rgb, mist.a * (0.5 + 0.5 * veil) * low * dark * dark * dark);
+    shown = mix(shown, fog, far * (2.0 - far) * dark);
+
+    vec2 corner = viewport * 2.0 - 1.0;
+    float outer = min(dot(corner, corner) * 0.5, 1.2);
+    shown = mix(shown, fog * 0.6, grade.z * outer * (0.4 + 0.6 * outer));
+    return mix(shown, alarm.rgb, alarm.a * outer);
+}
