@@ -1,0 +1,59 @@
+namespace Gravenmoor.Tests.Desktop.Hosting;
+
+public sealed class WindowTests
+{
+    private const string Game = "Gravenmoor.Desktop";
+    private const string FindWindow = "search --sync --onlyvisible --name ^Gravenmoor$";
+
+    /// <summary>More than a blank window or a plain gradient has.</summary>
+    private const int ColorsOfAPicture = 1500;
+
+    [Fact]
+    public void The_game_opens_its_window_and_draws()
+    {
+        using var screen = new VirtualScreen();
+        var game = screen.Launch(Game, ["--data", screen.Folder, "--seed", "1"]);
+
+        VirtualScreen.WaitUntil(() => game.HasExited || screen.CountColors() > ColorsOfAPicture);
+
+        Assert.False(game.HasExited, game.HasExited ? game.StandardError.ReadToEnd() : "");
+    }
+
+    [Fact]
+    public void Mouse_and_keys_reach_the_world_through_a_resized_letterboxed_window()
+    {
+        using var screen = new VirtualScreen();
+        var viewer = screen.Launch("Gravenmoor.Tools", ["view"]);
+        VirtualScreen.WaitUntil(() => screen.CountColors() > ColorsOfAPicture);
+
+        // The picture is now 270 by 480, with 165 pixels of bar to either side.
+        screen.Do($"{FindWindow} windowmove 0 0 windowsize --sync 600 480 windowfocus sleep 0.5");
+        var before = Click();
+        screen.Do("key Escape keydown w sleep 1 keyup w");
+        var after = Click();
+
+        Assert.Equal(["canvas", "200", "400"], before[..3]);
+        Assert.True(float.Parse(after[^1]) > float.Parse(before[^1]), "W did not move the view along +z.");
+
+        string[] Click()
+        {
+            screen.Do("mousemove 350 140 mousedown 1 sleep 1 mouseup 1");
+            return VirtualScreen.ReadLine(viewer).Split(' ');
+        }
+    }
+
+    [Theory]
+    [InlineData(false, "no display")]
+    [InlineData(true, "OpenGL 3.3")]
+    public void Without_a_window_to_be_had_the_game_says_why_in_one_line(bool hasDisplay, string reason)
+    {
+        using var screen = new VirtualScreen("-extension", "GLX");
+        var game = screen.Launch(Game, ["--data", screen.Folder], onScreen: hasDisplay);
+
+        VirtualScreen.WaitUntil(() => game.HasExited);
+
+        var said = game.StandardOutput.ReadToEnd() + game.StandardError.ReadToEnd();
+        Assert.Contains(reason, Assert.Single(said.Trim().Split('\n')));
+        Assert.Equal(1, game.ExitCode);
+    }
+}
