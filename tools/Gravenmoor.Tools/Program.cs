@@ -6,5 +6,6 @@ RootCommand root = new("Gravenmoor's development tools")
     CheckCommand.Create(),
     ShotsCommand.Create(),
     BenchCommand.Create(),
+    ViewCommand.Create(),
 };
 return root.Parse(args).Invoke();

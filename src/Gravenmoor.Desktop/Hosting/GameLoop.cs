@@ -4,7 +4,7 @@ using Raylib_cs;
 namespace Gravenmoor.Desktop.Hosting;
 
 /// <summary>Plays a world in the open window until the player closes it.</summary>
-internal sealed class GameLoop(World world, TimeProvider clock)
+public sealed class GameLoop(World world, TimeProvider clock)
 {
     private const int IdleMilliseconds = 1;
     private const int PausedMilliseconds = 50;

@@ -16,6 +16,10 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Leaves room for the title bar and the desktop's own bars.</summary>
     private const float MonitorShare = 0.88f;
 
+    /// <summary>The window library's errors for a missing API, version and pixel format, and its last word.</summary>
+    private static readonly string[] NoContextSigns =
+        ["Error: 65542", "Error: 65543", "Error: 65545", "Failed to initialize Window"];
+
     private GameWindow(int height, ConfigFlags flags)
     {
         try
@@ -60,18 +64,18 @@ public sealed unsafe class GameWindow : IDisposable
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void OnLog(int level, sbyte* format, sbyte* arguments)
     {
-        var text = new string(format);
+        var text = Logging.GetLogMessage((nint)format, (nint)arguments);
         if (text.Contains("Failed to initialize GLFW", StringComparison.Ordinal))
         {
             GiveUp("there is no display to open a window on");
         }
-        else if (text.Contains("Failed to initialize Window", StringComparison.Ordinal))
+        else if (Array.Exists(NoContextSigns, text.Contains))
         {
             GiveUp("the graphics driver does not offer OpenGL 3.3");
         }
         else if (text.StartsWith("SHADER", StringComparison.Ordinal) && text.Contains("error", StringComparison.Ordinal))
         {
-            Console.Error.WriteLine(Logging.GetLogMessage((nint)format, (nint)arguments));
+            Console.Error.WriteLine(text);
         }
     }
 

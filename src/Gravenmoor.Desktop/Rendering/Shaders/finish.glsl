@@ -4,7 +4,7 @@
 vec3 finish(vec4 ambient, vec3 lampLit, vec3 point, vec2 viewport, vec4 shade)
 {
     float pool = lampPool(point);
-    vec3 light = lampColor * (pool * (1.1 + 1.9 * pool)) + shade.rgb * shade.rgb * 8.0;
+    vec3 light = lampColor * (pool * (1.3 + 2.2 * pool)) + shade.rgb * shade.rgb * 8.0;
     float open = mix(shade.a, 1.0, ambient.a);
 
     // The lamp drowns the moon, or their sum would be grey.

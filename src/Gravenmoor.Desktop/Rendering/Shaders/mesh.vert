@@ -59,7 +59,7 @@ void main()
     // Greying the paint a little lets the lamp's own colour show: grass turns golden, not lime.
     float turned = dot(n, normalize(lamp.xyz + vec3(0.0, 2.0, 0.0) - world)) * 0.6 + 0.4;
     turned = mix(max(turned, 0.25 * facing), 0.9, 1.0 - standing) * mix(0.45, 1.0, smoothstep(7.0, 2.0, world.y));
-    lampLit = vec4(mix(albedo, grey, mix(0.45, 0.15, standing)) * (turned * (1.0 - glow)), level);
+    lampLit = vec4(mix(albedo, grey, mix(0.55, 0.15, standing)) * (turned * (1.0 - glow)), level);
 #ifdef STANDING
     vec2 viewport = gl_Position.xy / gl_Position.w * 0.5 + 0.5;
     finished = finish(ambient, lampLit.rgb, world, viewport, vec4(0.0, 0.0, 0.0, 1.0));

@@ -5,7 +5,7 @@ public sealed class LampLight : PointLight
 {
     public LampLight()
     {
-        Color = new Color(1, 0.78f, 0.48f);
+        Color = new Color(1, 0.75f, 0.47f);
         Radius = 11;
         Flicker = 0.08f;
     }
