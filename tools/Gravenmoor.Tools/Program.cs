@@ -7,5 +7,6 @@ RootCommand root = new("Gravenmoor's development tools")
     ShotsCommand.Create(),
     BenchCommand.Create(),
     ViewCommand.Create(),
+    SoundsCommand.Create(),
 };
 return root.Parse(args).Invoke();

@@ -1,4 +1,5 @@
 using Gravenmoor.Desktop.Rendering;
+using Gravenmoor.Desktop.Sound;
 using Raylib_cs;
 
 namespace Gravenmoor.Desktop.Hosting;
@@ -15,12 +16,14 @@ public sealed class GameLoop(World world, TimeProvider clock)
 
     public void Run()
     {
+        using var sound = new SoundOutput(world);
         using var painter = new Painter();
         var last = clock.GetTimestamp();
         while (!closing)
         {
             var now = clock.GetTimestamp();
             pause.Look(Raylib.IsWindowMinimized());
+            sound.Paused = pause.IsPaused;
             pacer.Add(pause.IsPaused ? TimeSpan.Zero : clock.GetElapsedTime(last, now));
             last = now;
             if (PlayDueFrames())

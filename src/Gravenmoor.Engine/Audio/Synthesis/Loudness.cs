@@ -17,11 +17,15 @@ public static class Loudness
         return MathF.Max(peak.X, peak.Y);
     }
 
+    /// <summary>Music is judged as a whole, and an effect by its loudest moment.</summary>
+    public static float Of(SoundRecipe recipe, ReadOnlySpan<Vector2> frames) =>
+        recipe.Music ? Overall(frames) : LoudestMoment(frames);
+
     /// <summary>The decibels of the whole.</summary>
     public static float Overall(ReadOnlySpan<Vector2> frames) => Loudest(frames, frames.Length);
 
     /// <summary>The decibels of the loudest tenth of a second.</summary>
-    public static float LoudestMoment(ReadOnlySpan<Vector2> frames) => Loudest(frames, Samples.In(MomentSeconds));
+    private static float LoudestMoment(ReadOnlySpan<Vector2> frames) => Loudest(frames, Samples.In(MomentSeconds));
 
     private static float Loudest(ReadOnlySpan<Vector2> frames, int window)
     {

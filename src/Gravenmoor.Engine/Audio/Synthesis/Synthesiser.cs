@@ -90,7 +90,7 @@ public static class Synthesiser
     private static void Level(Span<Vector2> frames, SoundRecipe recipe)
     {
         var peak = Loudness.Peak(frames);
-        var loudness = recipe.Music ? Loudness.Overall(frames) : Loudness.LoudestMoment(frames);
+        var loudness = Loudness.Of(recipe, frames);
         var gain = peak > 0 ? MathF.Min(Samples.Amplitude(recipe.Level - loudness), HighestPeak / peak) : 0;
         foreach (ref var frame in frames)
         {

@@ -1,0 +1,109 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Gravenmoor.Engine.Audio.Mixing;
+using Gravenmoor.Engine.Audio.Synthesis;
+using Raylib_cs;
+
+namespace Gravenmoor.Desktop.Sound;
+
+/// <summary>
+/// Lets the player hear a world. A thread of its own opens the device and synthesises the sounds ahead of need, so the
+/// game never waits for either. With no device it does nothing. There can be one at a time.
+/// </summary>
+internal sealed class SoundOutput : IDisposable
+{
+    private const uint BitsPerSample = 32;
+    private const uint Channels = 2;
+
+    /// <summary>A sound server that hangs must not keep the game from closing.</summary>
+    private static readonly TimeSpan LongestClosing = TimeSpan.FromSeconds(1);
+
+    // The device's callback carries no argument of ours.
+    private static volatile SoundOutput? open;
+
+    private readonly World world;
+    private readonly SoundBank bank = new();
+    private readonly Mixer mixer;
+    private readonly Thread keeper;
+    private readonly ManualResetEventSlim closing = new();
+    private volatile bool noDevice;
+
+    public SoundOutput(World world)
+    {
+        this.world = world;
+        mixer = new Mixer(bank);
+        world.Audio.Requested += Play;
+        keeper = new Thread(KeepDevice) { Name = "Sound", IsBackground = true };
+        keeper.Start();
+    }
+
+    /// <summary>Holds all sound where it is, for as long as the game is in the background.</summary>
+    public bool Paused { get; set; }
+
+    public void Dispose()
+    {
+        world.Audio.Requested -= Play;
+        closing.Set();
+        keeper.Join(LongestClosing);
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static unsafe void Feed(void* buffer, uint frames)
+    {
+        var block = new Span<Vector2>(buffer, (int)frames);
+        if (open is { Paused: false } output)
+        {
+            output.mixer.Fill(block);
+        }
+        else
+        {
+            block.Clear();
+        }
+    }
+
+    private void Play(SoundRequest request)
+    {
+        if (!noDevice)
+        {
+            mixer.Play(request);
+        }
+    }
+
+    private unsafe void KeepDevice()
+    {
+        Raylib.InitAudioDevice();
+        if (!Raylib.IsAudioDeviceReady())
+        {
+            noDevice = true;
+            world.Log.Information("No sound device; playing silently");
+            return;
+        }
+
+        open = this;
+        var stream = Raylib.LoadAudioStream(Samples.Rate, BitsPerSample, Channels);
+        Raylib.SetAudioStreamCallback(stream, &Feed);
+        Raylib.PlayAudioStream(stream);
+
+        PrepareAll();
+        closing.Wait();
+
+        Raylib.UnloadAudioStream(stream);
+        Raylib.CloseAudioDevice();
+        open = null;
+    }
+
+    private void PrepareAll()
+    {
+        foreach (var path in world.Content.PathsUnder(SoundRecipe.Folder + "/").TakeWhile(_ => !closing.IsSet))
+        {
+            try
+            {
+                bank.Prepare(world.Content.Load<SoundRecipe>(path));
+            }
+            catch (ContentException fault)
+            {
+                world.Log.Error(fault, "The sound {Path} is faulty", path);
+            }
+        }
+    }
+}

@@ -1,0 +1,72 @@
+using Gravenmoor.Engine.Audio.Mixing;
+using Gravenmoor.Engine.Audio.Synthesis;
+using static Gravenmoor.Tests.Engine.Audio.Listening;
+
+namespace Gravenmoor.Tests.Engine.Audio;
+
+public sealed class MixerTests
+{
+    private readonly Mixer mixer = new(Bank);
+    private readonly SoundChannel channel = new();
+
+    [Fact]
+    public void The_fifty_loudest_effects_at_once_neither_clip_nor_drown_the_music()
+    {
+        var battle = Shipped.Single(recipe => recipe.Path == "Sounds/Music/Battle");
+        var calm = new Mixer(Bank);
+        calm.PlayReady(new SoundRequest(battle, channel, Loop: true));
+        mixer.PlayReady(new SoundRequest(battle, channel, Loop: true));
+        calm.Hear(10);
+        mixer.Hear(10);
+
+        foreach (var effect in Shipped.Where(recipe => !recipe.Music).OrderBy(recipe => recipe.Level).TakeLast(50))
+        {
+            mixer.PlayReady(new SoundRequest(effect, channel));
+        }
+
+        var (music, all) = (calm.Hear(1.5f), mixer.Hear(1.5f));
+        var musicKept = all.Zip(music, Vector2.Dot).Sum() / music.Sum(frame => frame.LengthSquared());
+        Assert.InRange(Loudness.Peak(all), 0, 0.99f);
+        Assert.InRange(musicKept, 0.85f, 1.15f);
+        Assert.InRange(Loudness.Overall(all) - Loudness.Overall(music), 2, 8);
+    }
+
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(0.1f, Mixer.MostOfOneEffect)]
+    public void Repeats_of_one_effect_are_thinned_out(float apart, int heard)
+    {
+        var tone = Tone(500, "level: -40");
+        var single = Strength(Bank.Prepare(tone)[Samples.In(0.1f)..Samples.In(0.2f)], 500);
+        for (var i = 0; i < 8; i++)
+        {
+            mixer.PlayReady(new SoundRequest(tone, channel));
+            mixer.Hear(apart);
+        }
+
+        mixer.Hear(0.1f);
+        Assert.Equal(heard, Strength(mixer.Hear(0.1f), 500) / single, tolerance: 0.1);
+    }
+
+    [Fact]
+    public void A_full_mixer_gives_up_its_oldest_effect_for_a_new_one()
+    {
+        var pitches = Enumerable.Range(0, Mixer.MostEffects + 1).Select(i => 300 + (100 * i)).ToList();
+        foreach (var hertz in pitches)
+        {
+            mixer.PlayReady(new SoundRequest(Tone(hertz, "level: -40"), channel));
+            mixer.Hear(0.04f);
+        }
+
+        var frames = mixer.Hear(0.1f);
+        Assert.Equal(pitches.Skip(1), pitches.Where(hertz => Strength(frames, hertz) > 0.005));
+    }
+
+    [Fact]
+    public void Music_that_is_not_synthesised_yet_starts_when_it_is()
+    {
+        mixer.Play(new SoundRequest(Tone(500, "music: true"), channel, Loop: true));
+
+        Assert.True(SpinWait.SpinUntil(() => Loudness.Peak(mixer.Hear(1)) > 0.05f, TimeSpan.FromMinutes(1)));
+    }
+}
