@@ -1,6 +1,6 @@
 namespace Gravenmoor.Engine.Audio;
 
-/// <summary>Gives a template its sound: plays an effect each time the object is switched on, or when it is called.</summary>
+/// <summary>Gives a template its sound: plays an effect each time the object is switched on, or on a call.</summary>
 public sealed class SoundCue : Component
 {
     private float wait;

@@ -27,7 +27,7 @@ public sealed class Soundscape(World world)
 
     public void PlayAt(string path, Vector3 position, float volume = 1) => PlayAt(Load(path), position, volume);
 
-    /// <summary>Plays an effect from its side of the picture. Beyond the edge it fades; far off it is dropped.</summary>
+    /// <summary>Plays an effect from its side of the picture, fading to nothing beyond the edge.</summary>
     public void PlayAt(SoundRecipe clip, Vector3 position, float volume = 1)
     {
         var spot = (world.Picture.View.ToViewport(position) * 2) - Vector3.One;

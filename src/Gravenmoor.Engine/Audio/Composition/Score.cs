@@ -65,8 +65,10 @@ public sealed class Score : Asset
 
             for (var start = firstStep; start < firstStep + length; start += passage.Steps)
             {
-                notes.AddRange(passage.Strokes.Select(stroke => new Note(
-                    musician, (start + stroke.Step) * StepSeconds, stroke.Steps * StepSeconds, stroke.Hertz, stroke.Force)));
+                foreach (var (step, steps, hertz, force) in passage.Strokes)
+                {
+                    notes.Add(new Note(musician, (start + step) * StepSeconds, steps * StepSeconds, hertz, force));
+                }
             }
         }
 

@@ -67,7 +67,7 @@ public sealed class Mixer(SoundBank bank)
         }
     }
 
-    /// <summary>Ends the oldest effect when there are too many. False when this one follows its like too soon.</summary>
+    /// <summary>Ends the oldest effect when there are too many. False if this one repeats too soon.</summary>
     private bool MakeRoomFor(SoundRequest request)
     {
         Voice? oldest = null;

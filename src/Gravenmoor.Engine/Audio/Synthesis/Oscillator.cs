@@ -46,7 +46,9 @@ internal sealed class Oscillator(Waveform wave, float hertz, float modulatorRati
     {
         var sinceJump = MathF.Max(0, 1 - (place / step));
         var untilJump = MathF.Max(0, 1 - ((1 - place) / step));
-        return (2 * place) - 1 + (sinceJump * sinceJump) - (untilJump * untilJump);
+
+        // It falls, so that a sine of the same pitch adds to it and doesn't cancel it.
+        return 1 - (2 * place) - (sinceJump * sinceJump) + (untilJump * untilJump);
     }
 
     private float Crackle(float step)

@@ -41,8 +41,9 @@ internal static class Reverberation
                 cursors[i] = cursors[i] + 1 == lengths[i] ? 0 : cursors[i] + 1;
             }
 
-            var room = new Vector2(heard[0] - heard[2] + heard[5] - heard[7], heard[1] - heard[3] + heard[4] - heard[6]);
-            frame += room * (amount * LineGain);
+            var left = heard[0] - heard[2] + heard[5] - heard[7];
+            var right = heard[1] - heard[3] + heard[4] - heard[6];
+            frame += new Vector2(left, right) * (amount * LineGain);
         }
     }
 }

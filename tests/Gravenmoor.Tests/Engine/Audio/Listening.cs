@@ -12,8 +12,9 @@ internal static class Listening
     public static IEnumerable<SoundRecipe> Shipped =>
         GameContent.Library.PathsUnder("Sounds/").Select(GameContent.Library.Load<SoundRecipe>);
 
-    public static SoundRecipe Recipe(string yaml) =>
-        GameContent.Library.With(new MemorySource("text", new() { ["Fixture.yaml"] = yaml })).Load<SoundRecipe>("Fixture");
+    public static SoundRecipe Recipe(string yaml) => GameContent.Library
+        .With(new MemorySource("text", new() { ["Fixture.yaml"] = yaml }))
+        .Load<SoundRecipe>("Fixture");
 
     public static SoundRecipe Tone(int hertz, string more = "") =>
         Recipe($"{{ layers: {{ pitch: {hertz}, hold: 2 }}, {more} }}");

@@ -28,7 +28,9 @@ public sealed class SynthesiserTests
     [InlineData("band", 5000, 200)]
     public void Filters_keep_one_end_and_cut_the_other(string filter, int kept, int cut)
     {
-        var frames = Synthesiser.Render(Recipe($"layers: {{ pitch: 200, partials: [1, 25], {filter}: {kept}, hold: 1 }}"));
+        var twoTones = Recipe($"layers: {{ pitch: 200, partials: [1, 25], {filter}: {kept}, hold: 1 }}");
+
+        var frames = Synthesiser.Render(twoTones);
 
         Assert.True(Strength(frames, kept) > 10 * Strength(frames, cut));
     }
@@ -60,7 +62,7 @@ public sealed class SynthesiserTests
         Assert.Contains(fault, Assert.Throws<ContentException>(() => ScoreOf(lines, form)).Message);
 
     [Fact]
-    public void Every_shipped_sound_is_near_its_level_and_ends_or_loops_without_a_click() => Assert.All(Shipped, recipe =>
+    public void Every_sound_is_near_its_level_and_ends_or_loops_without_a_click() => Assert.All(Shipped, recipe =>
     {
         var frames = Bank.Prepare(recipe);
 
