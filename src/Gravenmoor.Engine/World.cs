@@ -78,6 +78,7 @@ public sealed class World : IDisposable
         Hooks.Run(Hook.Frame);
         Routines.Advance(Clock);
         Tweens.Advance(Clock);
+        Hooks.Run(Hook.Animate);
         Hooks.Run(Hook.AfterFrame);
         Picture.Advance();
 

@@ -120,6 +120,7 @@ public abstract class Component
             switch (hook)
             {
                 case Hook.Frame: OnFrame(); break;
+                case Hook.Animate: OnAnimate(); break;
                 case Hook.AfterFrame: OnAfterFrame(); break;
                 case Hook.PhysicsStep: OnPhysicsStep(); break;
                 case Hook.SceneLoaded: OnSceneLoaded(); break;
@@ -150,6 +151,9 @@ public abstract class Component
     protected virtual void OnFirstFrame() { }
 
     protected virtual void OnFrame() { }
+
+    /// <summary>Every frame, after the tweens: where clips advance and fire their events.</summary>
+    protected virtual void OnAnimate() { }
 
     /// <summary>Every frame, after all frame hooks, routines, tweens and animation.</summary>
     protected virtual void OnAfterFrame() { }

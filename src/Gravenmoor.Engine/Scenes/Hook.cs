@@ -5,6 +5,7 @@ internal enum Hook
 {
     // Called on all running components in turn.
     Frame,
+    Animate,
     AfterFrame,
     PhysicsStep,
     SceneLoaded,
