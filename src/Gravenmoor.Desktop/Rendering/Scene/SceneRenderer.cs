@@ -17,7 +17,7 @@ public sealed class SceneRenderer : IDisposable
     private static readonly Atmosphere Studio = new()
     {
         Moon = new Color(0.92f, 0.84f, 0.7f),
-        MoonDirection = new Vector3(0.5f, 0.6f, 0.65f),
+        MoonDirection = new Vector3(-0.5f, 0.6f, -0.65f),
         Sky = new Color(0.52f, 0.55f, 0.68f),
         Bounce = new Color(0.42f, 0.36f, 0.46f),
         FogRange = new Vector2(1e6f, 2e6f),

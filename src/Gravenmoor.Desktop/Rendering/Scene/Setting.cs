@@ -16,7 +16,7 @@ internal readonly record struct Setting(DrawList List, Atmosphere Atmosphere, Pi
 
     public float Opacity { get; init; } = 1;
 
-    /// <summary>The shading map was drawn for this picture.</summary>
+    /// <summary>This is the scene itself, with its shading map. Else it is a studio, whose light turns with the camera.</summary>
     public bool IsGrounded { get; init; }
 
     /// <summary>Puts a shader to use, set up for this picture.</summary>
@@ -33,7 +33,7 @@ internal readonly record struct Setting(DrawList List, Atmosphere Atmosphere, Pi
         shader.Set("time", Time);
         shader.Set("eye", view.Eye);
         shader.Set("focus", view.Focus);
-        shader.Set("towardsMoon", air.MoonDirection.Direction());
+        shader.Set("towardsMoon", TowardsMoon());
         shader.Set("moon", Linear(air.Moon) * dim);
         shader.Set("sky", Linear(air.Sky) * dim);
         shader.Set("bounce", Linear(air.Bounce) * dim);
@@ -60,6 +60,12 @@ internal readonly record struct Setting(DrawList List, Atmosphere Atmosphere, Pi
         light.Color * light.Color / MathF.Max(MathF.Max(light.Color.X, light.Color.Y), MathF.Max(light.Color.Z, 1e-3f));
 
     private static Vector4 Place(in Light light) => new(light.Position, 1 / MathF.Max(light.Radius * light.Radius, 1e-6f));
+
+    private Vector3 TowardsMoon()
+    {
+        var (view, towards) = (List.View, Atmosphere.MoonDirection.Direction());
+        return IsGrounded ? towards : view.Right * towards.X + view.Up * towards.Y + view.Forward * towards.Z;
+    }
 
     private void ApplyLights(ShaderProgram shader)
     {

@@ -1,6 +1,4 @@
 uniform sampler2D shading;  // light on the ground at half strength; how unshadowed it is
-uniform float grounded;     // 0 in a showcase, which has no shading map
-uniform float opacity;
 
 in vec4 ambient;
 in vec4 lampLit;

@@ -31,7 +31,7 @@ void main()
 #else
     float level = smoothstep(0.3, 0.8, n.y);
 #endif
-    float aloft = smoothstep(0.12, 0.45, world.y);
+    float aloft = max(smoothstep(0.12, 0.45, world.y), 1.0 - grounded);
     float facing = max(dot(n, normalize(eye - world)), 0.0);
 
     // What stands up gets some light from the camera's side, so that figures read in the dark and from behind.

@@ -15,6 +15,8 @@ uniform vec2 fogRamp;       // fog = distance squared * x + y
 uniform vec4 mist;
 uniform vec4 alarm;
 uniform vec4 grade;         // exposure, saturation, vignette, mottle
+uniform float grounded;     // 0 in a showcase, which has no ground and no shading map
+uniform float opacity;
 uniform vec4 toViewport;    // from pixels: scale, offset
 
 const vec3 BRIGHTNESS = vec3(0.3, 0.55, 0.15);

@@ -4,7 +4,6 @@ layout(location = 1) in vec3 spot;
 layout(location = 2) in vec4 paint;
 
 uniform float lift;         // how far to bring it towards the eye, which changes nothing but what hides it
-uniform float opacity;
 uniform vec2 cell;          // a shape's width in the sheet; the share of that width which it uses
 
 out vec2 uv;

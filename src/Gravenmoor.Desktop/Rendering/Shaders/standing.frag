@@ -1,6 +1,4 @@
 // A software renderer shades a whole block of pixels for the smallest triangle, so figures are finished per vertex.
-uniform float opacity;
-
 in vec3 finished;
 out vec4 color;
 
