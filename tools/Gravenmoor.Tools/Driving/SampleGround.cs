@@ -21,6 +21,12 @@ internal static class SampleGround
             repeat: [[-5, 0, -12], [5, 0, -6]]
             at: $item
             model: { parts: [box 1.1 1.6 .4 stand bevel .14 slate>pale vary .2 row 6 0 0 5.5] }
+          Hunter: { base: Prefabs/Hunter }
+          Goblin:
+            repeat: [[-3, 0, 7], [2, 0, 6], [3, 0, 12], [-1, 0, 15], [1, 0, 21], [-2, 0, -9]]
+            at: $item
+            turn: 180
+            model: Models/Enemies/Goblin
           Lamp: { at: [-1, 2.5, 2], LampLight: { halo: 1.3 } }
           Fire: { at: [3.5, 1, -11], PointLight: { color: flame, radius: 5, flicker: 0.2, halo: 1.4 } }
           Wisp: { at: [-4, 2, 19], PointLight: { color: violet, radius: 6, halo: 1.4 } }

@@ -40,13 +40,17 @@ internal sealed unsafe class SoftPainter : IDisposable
         Draw(layer.Vertices, shapes);
     }
 
-    /// <summary>Mottles all the ground in view, in the shading map.</summary>
-    public void DrawMottle(in Setting setting)
+    /// <summary>Covers all the ground in view with mottling and a blurred copy of the shadows.</summary>
+    public void DrawMottle(in Setting setting, uint shadows)
     {
         const float Reach = 90;
         var focus = setting.List.View.Focus.Flat();
         GpuState.Blend(Blending.Shading);
         setting.Apply(mottle);
+        mottle.Set("shadows", 1);
+        Rlgl.ActiveTextureSlot(1);
+        Rlgl.EnableTexture(shadows);
+        Rlgl.ActiveTextureSlot(0);
         Draw([Corner(-1, -1), Corner(-1, 1), Corner(1, 1), Corner(1, -1)], noise);
 
         SoftVertex Corner(float x, float z) => new(focus + new Vector3(x, 0, z) * Reach, Color.Black, SoftShape.Solid);

@@ -4,11 +4,11 @@
 vec3 finish(vec4 ambient, vec3 lampLit, vec3 point, vec2 viewport, vec4 shade)
 {
     float pool = lampPool(point);
-    vec3 light = lampColor * (pool * (1.3 + 2.2 * pool)) + shade.rgb * shade.rgb * 8.0;
+    vec3 light = lampColor * (pool * (1.3 + 2.2 * pool)) + shade.rgb * shade.rgb * 10.0;
     float open = mix(shade.a, 1.0, ambient.a);
 
-    // The lamp drowns the moon, or their sum would be grey.
-    float night = 1.0 - 0.55 * pool * min(lampColor.r, 1.0) * (1.0 - ambient.a);
+    // Lamps and fires drown the moon, or their sum would be grey.
+    float night = 1.0 - 0.7 * min(dot(light, BRIGHTNESS) * 1.2, 1.0) * (1.0 - ambient.a);
     vec3 linear = (ambient.rgb * night + lampLit * light * open) * (open * grade.x);
 
     // A soft shoulder in place of clipping, then back to the screen's gamma.

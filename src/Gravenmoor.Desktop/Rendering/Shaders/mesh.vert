@@ -37,7 +37,7 @@ void main()
     // What stands up gets some light from the camera's side, so that figures read in the dark and from behind.
     float standing = 1.0 - level * (1.0 - aloft);
     vec3 light = mix(bounce, sky, n.y * 0.5 + 0.5) + moon * max(dot(n, towardsMoon), 0.0);
-    light += vec3(0.3, 0.27, 0.25) * (facing * standing);
+    light += vec3(0.36, 0.33, 0.3) * (facing * standing);
 
     // The ground takes these lights from the shading map, pixel by pixel.
     for (int i = 0; i < lightCount; i++)
@@ -58,7 +58,7 @@ void main()
 
     // Greying the paint a little lets the lamp's own colour show: grass turns golden, not lime.
     float turned = dot(n, normalize(lamp.xyz + vec3(0.0, 2.0, 0.0) - world)) * 0.6 + 0.4;
-    turned = mix(max(turned, 0.25 * facing), 0.9, 1.0 - standing) * mix(0.45, 1.0, smoothstep(7.0, 2.0, world.y));
+    turned = mix(max(turned, 0.3 * facing) * 0.75, 0.9, 1.0 - standing) * mix(0.45, 1.0, smoothstep(7.0, 2.0, world.y));
     lampLit = vec4(mix(albedo, grey, mix(0.55, 0.15, standing)) * (turned * (1.0 - glow)), level);
 #ifdef STANDING
     vec2 viewport = gl_Position.xy / gl_Position.w * 0.5 + 0.5;

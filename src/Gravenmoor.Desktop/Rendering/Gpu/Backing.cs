@@ -1,0 +1,37 @@
+using Raylib_cs;
+
+namespace Gravenmoor.Desktop.Rendering;
+
+/// <summary>A texture that can be drawn into.</summary>
+internal sealed unsafe class Backing : IDisposable
+{
+    private readonly uint framebuffer = Rlgl.LoadFramebuffer();
+    private readonly int width;
+    private readonly int height;
+
+    public Backing(int width, int height)
+    {
+        (this.width, this.height) = (width, height);
+        Texture = GpuState.Smooth(Rlgl.LoadTexture(null, width, height, PixelFormat.UncompressedR8G8B8A8, 1));
+        Rlgl.TextureParameters(Texture, Rlgl.TEXTURE_WRAP_S, Rlgl.TEXTURE_WRAP_CLAMP);
+        Rlgl.TextureParameters(Texture, Rlgl.TEXTURE_WRAP_T, Rlgl.TEXTURE_WRAP_CLAMP);
+        Rlgl.FramebufferAttach(
+            framebuffer, Texture, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
+    }
+
+    public uint Texture { get; }
+
+    /// <summary>Clears it to opaque black and draws into it from now on.</summary>
+    public void Begin()
+    {
+        Rlgl.EnableFramebuffer(framebuffer);
+        Rlgl.Viewport(0, 0, width, height);
+        GpuState.Clear(Vector3.Zero);
+    }
+
+    public void Dispose()
+    {
+        Rlgl.UnloadFramebuffer(framebuffer);
+        Rlgl.UnloadTexture(Texture);
+    }
+}
