@@ -6,18 +6,21 @@ using SkiaSharp;
 namespace Gravenmoor.Tools.Driving;
 
 /// <summary>The real renderer in a hidden window, which is opened when it is first needed.</summary>
-public sealed unsafe class Easel(int height = Easel.UsualHeight) : IDisposable
+public sealed class Easel(int height = Easel.UsualHeight) : IDisposable
 {
     public const int UsualHeight = 960;
 
     private GameWindow? window;
     private Painter? painter;
+    private Readback? readback;
+
+    private Readback Readback => readback ??= new Readback(Raylib.GetRenderWidth(), height);
 
     /// <summary>Draws a picture and waits until the graphics card has finished it.</summary>
     public void Draw(World world)
     {
         Paint(world);
-        Raylib.MemFree(Rlgl.ReadScreenPixels(1, 1));
+        Readback.Wait();
     }
 
     public SKBitmap Capture(World world)
@@ -25,14 +28,13 @@ public sealed unsafe class Easel(int height = Easel.UsualHeight) : IDisposable
         Paint(world);
         var info = new SKImageInfo(Raylib.GetRenderWidth(), height, SKColorType.Rgba8888, SKAlphaType.Opaque);
         var picture = new SKBitmap(info);
-        var pixels = Rlgl.ReadScreenPixels(info.Width, info.Height);
-        new ReadOnlySpan<byte>(pixels, info.BytesSize).CopyTo(picture.GetPixelSpan());
-        Raylib.MemFree(pixels);
+        Readback.Read(picture.GetPixelSpan());
         return picture;
     }
 
     public void Dispose()
     {
+        readback?.Dispose();
         painter?.Dispose();
         window?.Dispose();
     }

@@ -21,10 +21,12 @@ internal sealed unsafe class Backing : IDisposable
 
     public uint Texture { get; }
 
+    public void Bind() => Rlgl.EnableFramebuffer(framebuffer);
+
     /// <summary>Clears it to opaque black and draws into it from now on.</summary>
     public void Begin()
     {
-        Rlgl.EnableFramebuffer(framebuffer);
+        Bind();
         Rlgl.Viewport(0, 0, width, height);
         GpuState.Clear(Vector3.Zero);
     }

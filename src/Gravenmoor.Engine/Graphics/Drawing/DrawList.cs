@@ -120,7 +120,7 @@ public sealed class DrawList
     /// <summary>Draws a soft shadow on the ground under a point; it fades as the point rises.</summary>
     public void AddShadow(Vector3 position, float radius, float strength = 1)
     {
-        const float Darkness = 0.7f, FadePerUnit = 0.12f, Penumbra = 1.3f;
+        const float Darkness = 0.55f, FadePerUnit = 0.12f, Penumbra = 1.3f;
         var alpha = Darkness * strength / (1 + FadePerUnit * MathF.Max(position.Y, 0));
         Shading.Flat(position.Flat(), radius * Penumbra, Color.Black with { A = alpha }, SoftShape.Blob);
     }
