@@ -3,10 +3,14 @@ namespace Gravenmoor.Desktop.Hosting;
 /// <summary>Turns the time that really passes into a number of fixed frames.</summary>
 public sealed class FramePacer
 {
-    /// <summary>The most seconds made up for before one picture. A machine slower than this plays in slow motion.</summary>
+    /// <summary>
+    /// The most seconds made up for before one picture. A machine slower than this plays in slow motion.
+    /// </summary>
     public const double CatchUpCap = 0.125;
 
-    /// <summary>A frame may start this share of itself early, or the screen's jitter would drop and double frames.</summary>
+    /// <summary>
+    /// A frame may start this share of itself early, or the screen's jitter would drop and double frames.
+    /// </summary>
     private const double Slack = 0.2;
 
     private double owed;

@@ -60,7 +60,9 @@ public sealed unsafe class GameWindow : IDisposable
 
     private static int WidthFor(int height) => (int)MathF.Round(height * View.CanvasAspect);
 
-    /// <summary>Raylib carries on after failing to open a window, and crashes. Its log is the last chance to stop.</summary>
+    /// <summary>
+    /// Raylib carries on after failing to open a window, and crashes. Its log is the last chance to stop.
+    /// </summary>
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void OnLog(int level, sbyte* format, sbyte* arguments)
     {
@@ -73,7 +75,7 @@ public sealed unsafe class GameWindow : IDisposable
         {
             GiveUp("the graphics driver does not offer OpenGL 3.3");
         }
-        else if (text.StartsWith("SHADER", StringComparison.Ordinal) && text.Contains("error", StringComparison.Ordinal))
+        else if (text.Contains("SHADER") && text.Contains("error"))
         {
             Console.Error.WriteLine(text);
         }

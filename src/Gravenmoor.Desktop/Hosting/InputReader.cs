@@ -17,7 +17,9 @@ internal static class InputReader
         (Key.Enter, KeyboardKey.Enter, KeyboardKey.KpEnter),
     ];
 
-    /// <summary>Takes over what the latest poll found. Call it once after every poll, since the next one forgets it.</summary>
+    /// <summary>
+    /// Takes over what the latest poll found. Call it once after every poll, since the next one forgets it.
+    /// </summary>
     public static void Read(InputState input)
     {
         var area = PixelRect.Letterbox(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());

@@ -1,6 +1,8 @@
 namespace Gravenmoor.Desktop.Hosting;
 
-/// <summary>Tells a world that it is paused while the window is minimised, and that it was when the machine slept.</summary>
+/// <summary>
+/// Tells a world that it is paused while the window is minimised, and that it was when the machine slept.
+/// </summary>
 public sealed class PauseWatch(Action<bool> setPaused, TimeProvider clock)
 {
     /// <summary>A gap in the date this long between two looks was no slow frame.</summary>

@@ -3,7 +3,9 @@ using Rlgl = Raylib_cs.Rlgl;
 
 namespace Gravenmoor.Desktop.Rendering;
 
-/// <summary>Paints a world's whole picture into the open window, in the canvas's shape, with bars to fill the rest.</summary>
+/// <summary>
+/// Paints a world's whole picture into the open window, in the canvas's shape, with bars to fill the rest.
+/// </summary>
 public sealed class Painter : IDisposable
 {
     private readonly SceneRenderer scene = new();

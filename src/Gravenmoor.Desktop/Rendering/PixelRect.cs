@@ -10,7 +10,8 @@ public readonly record struct PixelRect(int X, int Y, int Width, int Height)
     {
         var scale = MathF.Min(windowWidth / View.CanvasSize.X, windowHeight / View.CanvasSize.Y);
         var size = Vector2.Round(View.CanvasSize * scale);
-        return new PixelRect((windowWidth - (int)size.X) / 2, (windowHeight - (int)size.Y) / 2, (int)size.X, (int)size.Y);
+        var (width, height) = ((int)size.X, (int)size.Y);
+        return new PixelRect((windowWidth - width) / 2, (windowHeight - height) / 2, width, height);
     }
 
     /// <summary>The canvas point under a pixel, when the canvas fills this rectangle.</summary>

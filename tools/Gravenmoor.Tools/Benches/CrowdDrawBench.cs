@@ -16,7 +16,8 @@ public sealed class CrowdDrawBench : IBench
     {
         using var play = Playtest.Empty();
         play.SpawnText(SampleGround.Text);
-        var goblin = play.World.Content.With(new MemorySource("bench", new() { ["Goblin.yaml"] = Goblin })).Template("Goblin");
+        var source = new MemorySource("bench", new() { ["Goblin.yaml"] = Goblin });
+        var goblin = play.World.Content.With(source).Template("Goblin");
         for (var i = 0; i < Count; i++)
         {
             goblin.Spawn(new Vector3(i % PerRow - 5.5f, 0, i / PerRow - 10) * Spacing).Face(Vector3.Zero);

@@ -33,7 +33,9 @@ public sealed class Meter(Easel easel)
     /// <summary>How long one frame of the world takes.</summary>
     public double StepTime(Playtest play, int frames = 600) => Time(() => play.Step(), frames);
 
-    /// <summary>How long one picture of 540 by 960 takes until it is finished, with the world playing on between.</summary>
+    /// <summary>
+    /// How long one picture of 540 by 960 takes until it is finished, with the world playing on between.
+    /// </summary>
     public double DrawTime(Playtest play, int pictures = 120) =>
         Time(() => easel.Draw(play.World), pictures, between: () => play.Step());
 

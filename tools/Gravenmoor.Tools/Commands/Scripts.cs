@@ -3,7 +3,9 @@ namespace Gravenmoor.Tools.Commands;
 /// <summary>Finds and runs the tools' own classes of a kind, such as shot scripts and benches.</summary>
 internal static class Scripts
 {
-    /// <summary>Runs those that a word asks for, by name. One that fails does not keep the others from running.</summary>
+    /// <summary>
+    /// Runs those that a word asks for, by name. One that fails does not keep the others from running.
+    /// </summary>
     /// <returns>The exit code: 1 when any failed or none was asked for.</returns>
     public static int Run<T>(string word, Func<T, string> nameOf, Action<T> run)
     {

@@ -10,9 +10,10 @@ internal static class ShotsCommand
     {
         var folder = new Argument<string>("DIR") { Description = "Where the pictures go" };
         var word = new Argument<string>("WORD") { Description = "Narrows by name", DefaultValueFactory = _ => "" };
-        var height = new Option<int>("--height") { Description = "In pixels", DefaultValueFactory = _ => Easel.UsualHeight };
+        var height = new Option<int>("--height") { DefaultValueFactory = _ => Easel.UsualHeight };
         var command = new Command("shots", "Takes pictures with the real renderer") { folder, word, height };
-        command.SetAction(given => Run(given.GetRequiredValue(folder), given.GetRequiredValue(word), given.GetValue(height)));
+        command.SetAction(given =>
+            Run(given.GetRequiredValue(folder), given.GetRequiredValue(word), given.GetValue(height)));
         return command;
     }
 

@@ -46,7 +46,8 @@ internal static class ViewCommand
                 var view = World.Picture.View;
                 var ray = view.FromCanvas(new Vector3(input.Pointer, 1)) - view.Eye;
                 var ground = view.Eye - ray * (view.Eye.Y / ray.Y);
-                Console.WriteLine($"canvas {input.Pointer.X:0} {input.Pointer.Y:0} ground {ground.X:0.0} {ground.Z:0.0}");
+                Console.WriteLine(
+                    $"canvas {input.Pointer.X:0} {input.Pointer.Y:0} ground {ground.X:0.0} {ground.Z:0.0}");
             }
 
             float Axis(Key less, Key more) => (input.IsHeld(more) ? 1 : 0) - (input.IsHeld(less) ? 1 : 0);

@@ -1,6 +1,8 @@
 namespace Gravenmoor.Tools.Driving;
 
-/// <summary>A lamplit patch of graveyard that stays the same whatever becomes of the maps, for judging and timing light.</summary>
+/// <summary>
+/// A lamplit patch of graveyard that stays the same whatever becomes of the maps, for judging and timing light.
+/// </summary>
 internal static class SampleGround
 {
     public const string Text = """

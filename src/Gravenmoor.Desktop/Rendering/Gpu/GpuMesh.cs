@@ -7,7 +7,8 @@ internal sealed unsafe class GpuMesh(Mesh mesh) : IDisposable
 {
     private const uint FirstInstanceAttribute = 4;
 
-    private readonly Part[] parts = [.. mesh.Split(ushort.MaxValue).Where(part => part.TriangleCount > 0).Select(Upload)];
+    private readonly Part[] parts =
+        [.. mesh.Split(ushort.MaxValue).Where(part => part.TriangleCount > 0).Select(Upload)];
 
     /// <summary>The number of the picture that last showed it.</summary>
     public long LastUsed { get; set; }

@@ -69,7 +69,9 @@ internal static unsafe class GpuState
         Rlgl.Viewport(0, 0, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
     }
 
-    /// <summary>Feeds attributes from <paramref name="first"/> on with consecutive floats of the bound buffer.</summary>
+    /// <summary>
+    /// Feeds attributes from <paramref name="first"/> on with consecutive floats of the bound buffer.
+    /// </summary>
     /// <returns>The offset after the last of them.</returns>
     public static int FloatAttributes(uint first, ReadOnlySpan<int> widths, int stride, int offset = 0)
     {

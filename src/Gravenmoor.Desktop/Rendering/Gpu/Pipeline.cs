@@ -12,7 +12,8 @@ internal sealed unsafe class Pipeline
     public const int TrianglesPerFlush = 6000;
 
     private readonly delegate* unmanaged<void> flush =
-        NativeLibrary.TryLoad("libGL.so.1", out var library) && NativeLibrary.TryGetExport(library, "glFlush", out var call)
+        NativeLibrary.TryLoad("libGL.so.1", out var library)
+        && NativeLibrary.TryGetExport(library, "glFlush", out var call)
             ? (delegate* unmanaged<void>)call
             : null;
 

@@ -24,7 +24,8 @@ public sealed unsafe partial class Readback(int width, int height) : IDisposable
 
     /// <summary>The binding's own declaration of this call lacks its parameters.</summary>
     [LibraryImport(Raylib.NativeLibName, EntryPoint = "rlBlitFramebuffer")]
-    private static partial void Blit(int x, int y, int width, int height, int toX, int toY, int toWidth, int toHeight, int mask);
+    private static partial void Blit(
+        int x, int y, int width, int height, int toX, int toY, int toWidth, int toHeight, int mask);
 
     private void Read(int columns, int rows, Span<byte> pixels)
     {

@@ -16,7 +16,9 @@ internal readonly record struct Setting(DrawList List, Atmosphere Atmosphere, Pi
 
     public float Opacity { get; init; } = 1;
 
-    /// <summary>This is the scene itself, with its shading map. Else it is a studio, whose light turns with the camera.</summary>
+    /// <summary>
+    /// This is the scene itself, with its shading map. Else it is a studio, whose light turns with the camera.
+    /// </summary>
     public bool IsGrounded { get; init; }
 
     /// <summary>Puts a shader to use, set up for this picture.</summary>
@@ -27,6 +29,7 @@ internal readonly record struct Setting(DrawList List, Atmosphere Atmosphere, Pi
         var fogRange = air.FogRange * (1 - Gloom * GloomClosing);
         var fogSlope = 1 / MathF.Max(fogRange.Y * fogRange.Y - fogRange.X * fogRange.X, 1);
         var area = GpuState.FromBottom(Area);
+        var perPixel = Vector2.One / new Vector2(area.Width, area.Height);
 
         shader.Use();
         shader.Set("toClip", view.ToClip);
@@ -45,7 +48,7 @@ internal readonly record struct Setting(DrawList List, Atmosphere Atmosphere, Pi
         shader.Set("mist", Channels(air.Mist.Shaded(dim)));
         shader.Set("alarm", Channels(Alarm));
         shader.Set("grade", new Vector4(air.Exposure, air.Saturation, air.Vignette, air.Mottle));
-        shader.Set("toViewport", new Vector4(1, 1, -area.X, -area.Y) / new Vector4(area.Width, area.Height, area.Width, area.Height));
+        shader.Set("toViewport", new Vector4(perPixel, -area.X * perPixel.X, -area.Y * perPixel.Y));
         shader.Set("grounded", IsGrounded ? 1f : 0f);
         shader.Set("opacity", Opacity);
         ApplyLights(shader);
@@ -59,7 +62,8 @@ internal readonly record struct Setting(DrawList List, Atmosphere Atmosphere, Pi
     private static Vector3 Linear(in Light light) =>
         light.Color * light.Color / MathF.Max(MathF.Max(light.Color.X, light.Color.Y), MathF.Max(light.Color.Z, 1e-3f));
 
-    private static Vector4 Place(in Light light) => new(light.Position, 1 / MathF.Max(light.Radius * light.Radius, 1e-6f));
+    private static Vector4 Place(in Light light) =>
+        new(light.Position, 1 / MathF.Max(light.Radius * light.Radius, 1e-6f));
 
     private Vector3 TowardsMoon()
     {

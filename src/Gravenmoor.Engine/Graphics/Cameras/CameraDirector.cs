@@ -1,6 +1,8 @@
 namespace Gravenmoor.Engine.Graphics;
 
-/// <summary>Chooses among the virtual cameras and blends between them, on real time. With no rig, changes are cuts.</summary>
+/// <summary>
+/// Chooses among the virtual cameras and blends between them, on real time. With no rig, changes are cuts.
+/// </summary>
 public sealed class CameraDirector
 {
     private readonly List<VirtualCamera> cameras = [];
@@ -32,7 +34,9 @@ public sealed class CameraDirector
 
     private float Tremor => shakeLeft > 0 ? shakeStrength * shakeLeft / shakeLength : 0;
 
-    /// <summary>Jolts the view by up to so many units, dying away. A stronger shake in progress is left alone.</summary>
+    /// <summary>
+    /// Jolts the view by up to so many units, dying away. A stronger shake in progress is left alone.
+    /// </summary>
     public void Shake(float strength, float seconds = 0.3f)
     {
         if (strength >= Tremor)

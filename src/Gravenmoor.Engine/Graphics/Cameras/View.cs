@@ -38,7 +38,9 @@ public readonly struct View
 
     public Vector3 Forward { get; }
 
-    /// <summary>The point of the ground in the middle of the picture; for a level view, a point some way ahead.</summary>
+    /// <summary>
+    /// The point of the ground in the middle of the picture; for a level view, a point some way ahead.
+    /// </summary>
     public Vector3 Focus => Eye + Forward * (Forward.Y < -0.1f ? -Eye.Y / Forward.Y : Viewpoint.PlayDistance);
 
     /// <summary>From the world into clip space, with depth from -1 to 1.</summary>
@@ -55,7 +57,9 @@ public readonly struct View
         }
     }
 
-    /// <summary>The viewport point of a world point. Z is its distance in front of the eye, negative behind it.</summary>
+    /// <summary>
+    /// The viewport point of a world point. Z is its distance in front of the eye, negative behind it.
+    /// </summary>
     public Vector3 ToViewport(Vector3 point)
     {
         var local = Turned(point - Eye);
@@ -74,7 +78,9 @@ public readonly struct View
         return Eye + (Forward + Right * slope.X + Up * slope.Y) * point.Z;
     }
 
-    /// <summary>The unit vector that crosses a direction at a point, as the eye sees it: the width of a ribbon.</summary>
+    /// <summary>
+    /// The unit vector that crosses a direction at a point, as the eye sees it: the width of a ribbon.
+    /// </summary>
     public Vector3 Across(Vector3 point, Vector3 direction)
     {
         var across = Vector3.Cross(direction, point - Eye);

@@ -16,7 +16,9 @@ public sealed class VirtualCamera : Component
 
     public int Priority { get; set; }
 
-    /// <summary>What to keep in the middle. An object with a <see cref="CameraGroup"/> stands for its members.</summary>
+    /// <summary>
+    /// What to keep in the middle. An object with a <see cref="CameraGroup"/> stands for its members.
+    /// </summary>
     public SceneObject? Follow { get; set; }
 
     /// <summary>From the followed object to the point that is looked at.</summary>
@@ -39,9 +41,10 @@ public sealed class VirtualCamera : Component
             return;
         }
 
-        var (goal, distance) = target.Find<CameraGroup>()?.Frame(Viewpoint, Distance) ?? (target.Position, Distance);
-        var cut = !onScreen || followed is null || Damping <= 0
-            || (followed == target && Vector3.Distance(goal, lastGoal) > LongestStride && target.Find<CameraGroup>() is null);
+        var group = target.Find<CameraGroup>();
+        var (goal, distance) = group?.Frame(Viewpoint, Distance) ?? (target.Position, Distance);
+        var teleported = followed == target && group is null && Vector3.Distance(goal, lastGoal) > LongestStride;
+        var cut = teleported || !onScreen || followed is null || Damping <= 0;
         (followed, lastGoal) = (target, goal);
         focus = Vector3.Lerp(focus, goal + Offset, cut ? 1 : Share(seconds, Damping));
         reach = float.Lerp(reach, distance, cut ? 1 : Share(seconds, Damping * 3));

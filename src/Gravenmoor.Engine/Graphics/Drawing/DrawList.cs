@@ -40,7 +40,9 @@ public sealed class DrawList
     /// <summary>Contact shadows and pools of light. They are not drawn, but darken and light the ground.</summary>
     public SoftLayer Shading { get; }
 
-    /// <summary>Marks that lie on the ground. At y = 0 they already cover paving and pebbles, but not figures.</summary>
+    /// <summary>
+    /// Marks that lie on the ground. At y = 0 they already cover paving and pebbles, but not figures.
+    /// </summary>
     public SoftLayer Ground { get; }
 
     /// <summary>Particles, trails and halos, drawn last.</summary>

@@ -1,6 +1,8 @@
 namespace Gravenmoor.Engine.Graphics;
 
-/// <summary>How one drawn thing differs from its plain look. Each thing owns its material, so changes touch it alone.</summary>
+/// <summary>
+/// How one drawn thing differs from its plain look. Each thing owns its material, so changes touch it alone.
+/// </summary>
 public sealed class Material
 {
     /// <summary>
@@ -24,7 +26,9 @@ public sealed class Material
     /// <summary>"_Alpha": 0 is whole, 1 has burnt away.</summary>
     public float Dissolve { get; set; }
 
-    /// <summary>"_Height": whatever stands higher above the ground than this is cut off, along a burning edge.</summary>
+    /// <summary>
+    /// "_Height": whatever stands higher above the ground than this is cut off, along a burning edge.
+    /// </summary>
     public float Height { get; set; } = MeshInstance.Uncut;
 
     /// <summary>"_FillAmount" and "_SizeInnerCircle": how full a ground mark is, from 0 to 1.</summary>

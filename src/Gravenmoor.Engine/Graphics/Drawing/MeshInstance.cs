@@ -12,8 +12,11 @@ public readonly record struct MeshInstance(Placement Placement, Vector4 Tint, Ve
 
     public bool IsInvisible => Tint.W <= 0 || Cut.X >= 1;
 
-    /// <summary>The cheapest way in which this copy can be drawn, given the way that suits its mesh when whole.</summary>
-    public MeshPass Pass(MeshPass whole) => Tint.W < 1 ? MeshPass.Sheer : Cut.X > 0 || Cut.Y < Uncut ? MeshPass.Cut : whole;
+    /// <summary>
+    /// The cheapest way in which this copy can be drawn, given the way that suits its mesh when whole.
+    /// </summary>
+    public MeshPass Pass(MeshPass whole) =>
+        Tint.W < 1 ? MeshPass.Sheer : Cut.X > 0 || Cut.Y < Uncut ? MeshPass.Cut : whole;
 
     public static MeshInstance Of(in Matrix4x4 matrix, Material? material)
     {

@@ -27,7 +27,7 @@ public sealed class Showcase : Component
     {
         var distance = Span / 2 / MathF.Tan(float.DegreesToRadians(FieldOfView / 2));
         var local = Viewpoint.Orbit(Focus, distance, Pitch, Yaw + 180, FieldOfView);
-        var placed = local with { Position = Owner.ToWorld(local.Position), Rotation = Owner.Rotation * local.Rotation };
+        var placed = new Viewpoint(Owner.ToWorld(local.Position), Owner.Rotation * local.Rotation, FieldOfView);
         list.Begin(new View(placed, aspect, MathF.Abs(Owner.WorldScale.Y) * distance / Viewpoint.PlayDistance));
         Visuals.Draw(list);
     }

@@ -38,7 +38,9 @@ public sealed class SoftLayer(DrawList list)
         Quad(center, list.View.Across(center, to - from) * (width / 2), to - center, color, shape, additive);
     }
 
-    /// <summary>A quad that reaches <paramref name="across"/> and <paramref name="along"/> from its centre, both ways.</summary>
+    /// <summary>
+    /// A quad that reaches <paramref name="across"/> and <paramref name="along"/> from its centre, both ways.
+    /// </summary>
     public void Quad(Vector3 center, Vector3 across, Vector3 along, Color color, SoftShape shape, float additive = 0)
     {
         if (color.A <= 0 || !list.Sees(center, across.Length() + along.Length()))

@@ -6,7 +6,7 @@ namespace Gravenmoor.Engine.Graphics;
 /// <param name="Paint">The light that it adds, then how much of the background it covers.</param>
 public readonly record struct SoftVertex(Vector3 Position, Vector3 Spot, Vector4 Paint)
 {
-    /// <param name="additive">0 paints over the background, 1 only adds light to it; values between do some of each.</param>
+    /// <param name="additive">From 0, which paints over the background, to 1, which only adds light.</param>
     public SoftVertex(Vector3 position, Color color, SoftShape shape, Vector2 uv = default, float additive = 0)
         : this(position, new Vector3(uv, (int)shape), new Vector4(color.R, color.G, color.B, 1 - additive) * color.A)
     {

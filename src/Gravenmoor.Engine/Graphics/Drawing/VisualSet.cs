@@ -3,7 +3,9 @@ namespace Gravenmoor.Engine.Graphics;
 /// <summary>The running visuals of one picture. Joining and leaving cost the same however many there are.</summary>
 internal sealed class VisualSet
 {
-    /// <summary>A visual that leaves makes a gap, so that the others keep their order and overlaps do not flicker.</summary>
+    /// <summary>
+    /// A visual that leaves makes a gap, so that the others keep their order and overlaps do not flicker.
+    /// </summary>
     private readonly List<Visual?> seats = [];
     private int gaps;
 

@@ -1,6 +1,8 @@
 namespace Gravenmoor.Engine.Graphics;
 
-/// <summary>Gives a scene its atmosphere, and hands the picture back as it was by default when the scene ends.</summary>
+/// <summary>
+/// Gives a scene its atmosphere, and hands the picture back as it was by default when the scene ends.
+/// </summary>
 public sealed class Ambience : Component
 {
     public Atmosphere Profile

@@ -1,6 +1,8 @@
 namespace Gravenmoor.Engine.Graphics;
 
-/// <summary>The scene's one great light: a warm pool that drives back the fog and that shadows turn away from.</summary>
+/// <summary>
+/// The scene's one great light: a warm pool that drives back the fog and that shadows turn away from.
+/// </summary>
 public sealed class LampLight : PointLight
 {
     public LampLight()

@@ -1,6 +1,8 @@
 namespace Gravenmoor.Engine.Graphics;
 
-/// <summary>A coloured light, such as a fire or a crystal. All light the ground; the brightest few light figures too.</summary>
+/// <summary>
+/// A coloured light, such as a fire or a crystal. All light the ground; the brightest few light figures too.
+/// </summary>
 public class PointLight : Visual
 {
     public Color Color { get; set; } = new(1, 0.72f, 0.4f);
@@ -23,8 +25,8 @@ public class PointLight : Visual
     {
         const float HaloOpacity = 0.55f, RadiusShare = 0.2f;
         var time = World.Clock.RealTime + phase;
-        var wobble = (float)(Math.Sin(time * 7.3) + Math.Sin(time * 12.9) * 0.6 + Math.Sin(time * 23.7) * 0.4) / 4 + 0.5f;
-        var dip = Flicker * wobble;
+        var wobble = Math.Sin(time * 7.3) + Math.Sin(time * 12.9) * 0.6 + Math.Sin(time * 23.7) * 0.4;
+        var dip = Flicker * (float)(wobble / 4 + 0.5);
         var strength = Intensity * (1 - dip * 0.8f);
         Shine(list, Radius * (1 - dip * RadiusShare), strength);
         if (Halo > 0)

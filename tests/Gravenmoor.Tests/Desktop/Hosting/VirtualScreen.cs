@@ -16,7 +16,8 @@ internal sealed class VirtualScreen : IDisposable
 
     public VirtualScreen(params string[] options)
     {
-        var server = Start("Xvfb", ["-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", Folder, .. options]);
+        var server = Start(
+            "Xvfb", ["-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", Folder, .. options]);
         display = $":{ReadLine(server)}";
     }
 
@@ -64,7 +65,11 @@ internal sealed class VirtualScreen : IDisposable
 
     private Process Start(string program, string[] arguments, bool onScreen = true)
     {
-        var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        var start = new ProcessStartInfo(program, arguments)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
         start.Environment["DISPLAY"] = onScreen ? display : null;
         start.Environment.Remove("WAYLAND_DISPLAY");
         started.Add(Process.Start(start) ?? throw new InvalidOperationException($"{program} did not start."));

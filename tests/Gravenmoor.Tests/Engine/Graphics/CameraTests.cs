@@ -94,5 +94,6 @@ public sealed class CameraTests
 
     private static float FocusX(Playtest play) => play.World.Picture.View.Focus.X;
 
-    private static SceneObject Named(SceneObject scene, string name) => scene.Children.Single(child => child.Name == name);
+    private static SceneObject Named(SceneObject scene, string name) =>
+        scene.Children.Single(child => child.Name == name);
 }
