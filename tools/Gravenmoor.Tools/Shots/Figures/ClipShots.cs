@@ -75,7 +75,8 @@ public sealed class ClipShots : IShotScript
     private static Reel Film(string name, float length, Func<float, Mesh> still) =>
         new($"{name}  {length:0.##} s", [.. Enumerable.Range(0, Moments).Select(i => still((i + 0.5f) / Moments))]);
 
-    private static Mesh Still(SceneObject copy)
+    /// <summary>All figures at and below an object, as they stand, in one mesh.</summary>
+    internal static Mesh Still(SceneObject copy)
     {
         var whole = new MeshBuilder();
         foreach (var figure in copy.AllBelow<Figure>())

@@ -22,7 +22,7 @@ internal sealed class Turntable(Studio studio) : IDisposable
     /// <param name="yaw">Positive shows its right side.</param>
     public SKBitmap Picture(Mesh mesh, Bounds frame, float pitch, float yaw)
     {
-        const float Margin = 0.9f, Upright = 16 / 9f;
+        const float Margin = 0.98f, Upright = 16 / 9f;
         play.World.MakeCurrent();
         lamp ??= play.SpawnText(Set).FindNamed("Lamp") ?? throw new PlaytestException("The set has no lamp.");
         var stand = play.SpawnText("name: Stand");
