@@ -96,7 +96,9 @@ internal sealed class Shell
 
     private Shell Change(Func<ShellCorner, ShellCorner> change)
     {
-        Faces = [.. Faces.Select(face => face.Select(change).ToArray())];
+        var before = Faces;
+        Faces = [];
+        before.ForEach(face => Add([.. face.Select(change)]));
         return this;
     }
 }
