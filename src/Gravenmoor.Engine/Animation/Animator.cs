@@ -20,7 +20,9 @@ public sealed class Animator : Component
     /// <summary>Runs on while play is paused, as a popup's animator must.</summary>
     public bool RealTime { get; set; }
 
-    /// <summary>Being switched off only pauses it, so that an attack that was under way still reaches its end.</summary>
+    /// <summary>
+    /// Being switched off only pauses it, so that an attack that was under way still reaches its end.
+    /// </summary>
     public bool Resumes { get; set; }
 
     /// <summary>The state of the whole-body layer.</summary>
@@ -29,13 +31,17 @@ public sealed class Animator : Component
     /// <summary>How far that state's clip has come, from 0 to 1.</summary>
     public float Progress => Layers[0].Share;
 
-    private Puppet Puppet => field ??= new Puppet(Owner, Moves, fault => World.Log.Error("{Path}: {Fault}", Owner.Path, fault));
+    private Puppet Puppet =>
+        field ??= new Puppet(Owner, Moves, fault => World.Log.Error("{Path}: {Fault}", Owner.Path, fault));
 
-    private AnimatorLayer[] Layers => field ??= Array.ConvertAll(Moves.Layers, moves => new AnimatorLayer(moves, Puppet));
+    private AnimatorLayer[] Layers =>
+        field ??= Array.ConvertAll(Moves.Layers, moves => new AnimatorLayer(moves, Puppet));
 
     private EventCalls Calls => field ??= new EventCalls(Owner);
 
-    /// <summary>Goes to a state, over so many seconds or the state's own fade. If it is playing, nothing happens.</summary>
+    /// <summary>
+    /// Goes to a state, over so many seconds or the state's own fade. If it is playing, nothing happens.
+    /// </summary>
     public void Play(string state, float? fade = null)
     {
         if (!IsPlaying(state))
@@ -82,7 +88,9 @@ public sealed class Animator : Component
     public void Approach(string parameter, float value, float damping) =>
         Set(parameter, float.Lerp(value, Get(parameter), damping > 0 ? MathF.Exp(-World.Clock.Delta / damping) : 0));
 
-    /// <summary>Takes the pose of a moment of a state at once, passing over its events. Works while switched off.</summary>
+    /// <summary>
+    /// Takes the pose of a moment of a state at once, passing over its events. Works while switched off.
+    /// </summary>
     public void JumpTo(string state, float share)
     {
         var (layer, move) = Locate(state);

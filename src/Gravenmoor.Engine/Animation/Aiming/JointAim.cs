@@ -16,7 +16,9 @@ public sealed class JointAim : Component
 
     public required SceneObject Target { get; set; }
 
-    /// <summary>What is brought into line with the target. Without one, the joint makes up for its figure's heading.</summary>
+    /// <summary>
+    /// What is brought into line with the target. Without one, the joint makes up for its figure's heading.
+    /// </summary>
     public SceneObject? Tip { get; set; }
 
     /// <summary>The furthest it turns, in degrees.</summary>

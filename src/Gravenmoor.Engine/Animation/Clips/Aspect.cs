@@ -1,6 +1,8 @@
 namespace Gravenmoor.Engine.Animation;
 
-/// <summary>What a track changes about its object. The first three are offsets from the rest pose, and can be blended.</summary>
+/// <summary>
+/// What a track changes about its object. The first three are offsets from the rest pose, and can be blended.
+/// </summary>
 internal enum Aspect
 {
     Move,

@@ -34,5 +34,6 @@ public sealed class Clip : Asset, IAuthored<Clip>
     /// <summary>A model as one rigid mesh, at about a share of this clip.</summary>
     public Mesh Still(Model model, float share) => On(model).Page(share);
 
-    internal Flipbook On(Model model) => flipbooks.GetOrAdd(model, static (model, clip) => new Flipbook(model, clip), this);
+    internal Flipbook On(Model model) =>
+        flipbooks.GetOrAdd(model, static (model, clip) => new Flipbook(model, clip), this);
 }

@@ -67,7 +67,9 @@ internal sealed class ClipDraft(Binder binder)
             case "mirror" when binder.Read<bool>(value): Mirror(); break;
             case "marks": Each(value, (name, moments) => marks[name] = Moments(moments)); break;
             case "events": Each(value, Bind); break;
-            case var name when name.Split('.', 2) is [var target, var what]: SetTrack(target, what, value, isShared); break;
+            case var name when name.Split('.', 2) is [var target, var what]:
+                SetTrack(target, what, value, isShared);
+                break;
             default: throw new ContentException(key.Place, $"'{key.Text}' means nothing in a clip");
         }
     }
@@ -98,13 +100,15 @@ internal sealed class ClipDraft(Binder binder)
             tracks.Remove(channel);
             if (keys is not TextNode { IsNothing: true })
             {
-                tracks[channel] = new WrittenTrack(keys, isShared, isLeft == true, alternates && isLeft == true ? 0.5f : 0);
+                var lag = alternates && isLeft == true ? 0.5f : 0;
+                tracks[channel] = new WrittenTrack(keys, isShared, isLeft == true, lag);
             }
         }
     }
 
     private void Mirror() => tracks = new(tracks.Select(pair => KeyValuePair.Create(
-        pair.Key with { Target = Sides.Opposite(pair.Key.Target) }, pair.Value with { IsMirrored = !pair.Value.IsMirrored })));
+        pair.Key with { Target = Sides.Opposite(pair.Key.Target) },
+        pair.Value with { IsMirrored = !pair.Value.IsMirrored })));
 
     private float[] Moments(Node node) => [.. Binder.Items(node).SelectMany(item => Binder.Text(item) switch
     {

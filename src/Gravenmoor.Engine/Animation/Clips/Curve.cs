@@ -7,7 +7,9 @@ internal enum CurveKind
     Step,
 }
 
-/// <summary>Up to four numbers over the course of a clip, from 0 to 1. A smooth curve never overshoots its keys.</summary>
+/// <summary>
+/// Up to four numbers over the course of a clip, from 0 to 1. A smooth curve never overshoots its keys.
+/// </summary>
 internal sealed class Curve
 {
     private readonly (float At, Vector4 Value)[] keys;

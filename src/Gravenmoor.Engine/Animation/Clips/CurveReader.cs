@@ -21,9 +21,12 @@ internal static class CurveReader
         }
 
         Spread(keys, loops && !isLinear);
-        var isOrderly = keys.Count > 0 && keys[^1].At <= 1 && keys.Zip(keys.Skip(1)).All(pair => pair.First.At < pair.Second.At);
+        var isOrderly = keys.Count > 0 && keys[^1].At <= 1
+            && keys.Zip(keys.Skip(1)).All(pair => pair.First.At < pair.Second.At);
         var kind = aspect == Aspect.On ? CurveKind.Step : isLinear ? CurveKind.Linear : CurveKind.Smooth;
-        return isOrderly ? new Curve(keys, kind, loops) : throw new ContentException(node.Place, "keys must rise from 0 to 1");
+        return isOrderly
+            ? new Curve(keys, kind, loops)
+            : throw new ContentException(node.Place, "keys must rise from 0 to 1");
     }
 
     /// <param name="keys">Those with no time yet have NaN.</param>
@@ -60,7 +63,8 @@ internal static class CurveReader
         };
     }
 
-    private static float Number(string word, Node node) => float.TryParse(word, CultureInfo.InvariantCulture, out var number)
-        ? number
-        : throw new ContentException(node.Place, $"'{word}' is not a number");
+    private static float Number(string word, Node node) =>
+        float.TryParse(word, CultureInfo.InvariantCulture, out var number)
+            ? number
+            : throw new ContentException(node.Place, $"'{word}' is not a number");
 }

@@ -2,7 +2,9 @@ using System.Reflection;
 
 namespace Gravenmoor.Engine.Animation;
 
-/// <summary>Calls the methods that clips name: those without arguments of the nearest component, here or above.</summary>
+/// <summary>
+/// Calls the methods that clips name: those without arguments of the nearest component, here or above.
+/// </summary>
 internal sealed class EventCalls(SceneObject owner)
 {
     private const BindingFlags Any = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
@@ -36,9 +38,10 @@ internal sealed class EventCalls(SceneObject owner)
 
     private static string Missing(string method) => $"no component has the clip event '{method}'";
 
-    private static MethodInfo? Declared(Type? type, string name) => type is null || type.Assembly == typeof(World).Assembly
-        ? null
-        : type.GetMethod(name, Any, []) ?? Declared(type.BaseType, name);
+    private static MethodInfo? Declared(Type? type, string name) =>
+        type is null || type.Assembly == typeof(World).Assembly
+            ? null
+            : type.GetMethod(name, Any, []) ?? Declared(type.BaseType, name);
 
     private Action? Find(string name)
     {

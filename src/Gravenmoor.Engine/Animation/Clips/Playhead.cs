@@ -1,6 +1,8 @@
 namespace Gravenmoor.Engine.Animation;
 
-/// <summary>A place in a clip. Moving on fires each event that it passes exactly once, however long the stride.</summary>
+/// <summary>
+/// A place in a clip. Moving on fires each event that it passes exactly once, however long the stride.
+/// </summary>
 internal sealed class Playhead(Clip clip)
 {
     private int nextEvent;

@@ -1,6 +1,8 @@
 namespace Gravenmoor.Engine.Animation;
 
-/// <summary>One thing that clips can drive: an aspect of a named object, or a member such as <c>Image.Color</c>.</summary>
+/// <summary>
+/// One thing that clips can drive: an aspect of a named object, or a member such as <c>Image.Color</c>.
+/// </summary>
 internal readonly record struct Channel(string Target, Aspect Aspect, string Member = "")
 {
     /// <summary>The target name of the animated object itself.</summary>
@@ -10,7 +12,7 @@ internal readonly record struct Channel(string Target, Aspect Aspect, string Mem
 /// <summary>How one channel changes over a clip.</summary>
 /// <param name="Channel">What it drives.</param>
 /// <param name="Curve">The values as written.</param>
-/// <param name="IsShared">Made for many figures: its joint may be missing, and it moves in heights of the figure.</param>
+/// <param name="IsShared">Made for many figures: its joint may be missing, and it moves in their heights.</param>
 /// <param name="IsMirrored">It plays flipped across x = 0.</param>
 /// <param name="Lag">By what share of a loop it trails.</param>
 internal sealed record Track(Channel Channel, Curve Curve, bool IsShared, bool IsMirrored, float Lag)

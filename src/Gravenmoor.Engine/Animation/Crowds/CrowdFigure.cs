@@ -12,7 +12,9 @@ public sealed class CrowdFigure : ModelVisual
 
     public required IReadOnlyList<Clip> Clips { get; set; }
 
-    /// <summary>Poses it afresh for each picture, with fades and a cast shadow: for bosses and other single figures.</summary>
+    /// <summary>
+    /// Poses it afresh for each picture, with fades and a cast shadow: for bosses and other single figures.
+    /// </summary>
     public bool Detailed { get; set; }
 
     public float Speed { get; set; } = 1;
@@ -26,7 +28,9 @@ public sealed class CrowdFigure : ModelVisual
 
     private EventCalls Calls => field ??= new EventCalls(Owner);
 
-    /// <summary>Goes to a clip and ends a pause. The current clip is not restarted. Only a detailed figure fades.</summary>
+    /// <summary>
+    /// Goes to a clip and ends a pause. The current clip is not restarted. Only a detailed figure fades.
+    /// </summary>
     public void Play(int index, float fade = 0)
     {
         Paused = false;

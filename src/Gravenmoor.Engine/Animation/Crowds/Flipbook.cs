@@ -1,6 +1,8 @@
 namespace Gravenmoor.Engine.Animation;
 
-/// <summary>A clip on a model, with no scene objects: as joint poses, or as rigid meshes that a whole crowd shares.</summary>
+/// <summary>
+/// A clip on a model, with no scene objects: as joint poses, or as rigid meshes that a whole crowd shares.
+/// </summary>
 internal sealed class Flipbook(Model model, Clip clip)
 {
     private const float PagesPerSecond = 24;

@@ -33,7 +33,8 @@ internal static class MemberSetter
         return null;
     }
 
-    private static bool IsCalled(Type? type, string name) => type is not null && (type.Name == name || IsCalled(type.BaseType, name));
+    private static bool IsCalled(Type? type, string name) =>
+        type is not null && (type.Name == name || IsCalled(type.BaseType, name));
 
     private static Action<Component, Vector4>? Compile(Type type, string[] names)
     {
@@ -43,7 +44,8 @@ internal static class MemberSetter
         foreach (var name in names)
         {
             if (member.Type.IsValueType
-                || member.Type.GetMember(name, MemberTypes.Field | MemberTypes.Property, Visible) is not [var found, ..])
+                || member.Type.GetMember(name, MemberTypes.Field | MemberTypes.Property, Visible)
+                    is not [var found, ..])
             {
                 return null;
             }

@@ -7,19 +7,23 @@ public sealed class Moves : Asset, IAuthored<Moves>
     internal Moves(List<List<Move>> layers, string? pace, IEnumerable<string> ignored)
     {
         List<Channel> channels =
-            [.. layers.SelectMany(layer => layer).SelectMany(move => move.Clip.Tracks).Select(track => track.Channel).Distinct()];
+            [.. layers.SelectMany(layer => layer).SelectMany(move => move.Clip.Tracks)
+                .Select(track => track.Channel).Distinct()];
         Channels = channels;
         Layers = [.. layers.Select(layer => layer.Select(Indexed).ToArray())];
         Pace = pace;
         Triggers = [.. ignored, .. All.SelectMany(move => move.Triggers)];
 
-        Move Indexed(Move move) => move with { Channels = [.. move.Clip.Tracks.Select(track => channels.IndexOf(track.Channel))] };
+        Move Indexed(Move move) =>
+            move with { Channels = [.. move.Clip.Tracks.Select(track => channels.IndexOf(track.Channel))] };
     }
 
     /// <summary>The name and the length in seconds of each state.</summary>
     public IEnumerable<(string Name, float Length)> States => All.Select(move => (move.Name, move.Clip.Length));
 
-    /// <summary>The whole body, then the upper body if it has a layer. The first state of each is its resting state.</summary>
+    /// <summary>
+    /// The whole body, then the upper body if it has a layer. The first state of each is its resting state.
+    /// </summary>
     internal Move[][] Layers { get; }
 
     internal IEnumerable<Move> All => Layers.SelectMany(layer => layer);

@@ -25,7 +25,8 @@ internal sealed class MovesReader(Binder binder)
         List<List<Move>> layers = [.. new[] { whole, upper }.Where(layer => layer.Count > 0).Select(Build)];
         foreach (var (method, mark) in events)
         {
-            if (!layers.SelectMany(layer => layer).Any(move => move.Clip.Events.Any(call => call.Method == method.Text)))
+            if (!layers.SelectMany(layer => layer).SelectMany(move => move.Clip.Events)
+                .Any(call => call.Method == method.Text))
             {
                 binder.Faults.Add(mark.Place, $"no clip has the mark '{Binder.Text(mark)}'");
             }
@@ -69,9 +70,11 @@ internal sealed class MovesReader(Binder binder)
                 case "pace": pace = Binder.Text(value); break;
                 case "ignores": ignored.AddRange(Words(value)); break;
                 case "events": events.AddRange(Binder.Map(value).Entries); break;
-                case "upper": Binder.Map(value).Entries.ToList().ForEach(state => Merge(upper, state.Key, state.Value)); break;
+                case "upper":
+                    Binder.Map(value).Entries.ToList().ForEach(state => Merge(upper, state.Key, state.Value));
+                    break;
                 case [>= 'A' and <= 'Z', ..]: Merge(whole, key, value); break;
-                default: binder.Faults.Add(key.Place, $"'{key.Text}' means nothing here; a state's name has a capital"); break;
+                default: binder.Faults.Add(key.Place, $"'{key.Text}' is no key, nor a Capitalised state"); break;
             }
         }
     }

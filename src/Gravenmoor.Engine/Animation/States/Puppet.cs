@@ -15,7 +15,8 @@ internal sealed class Puppet
         {
             if (channel.Target.Split('/').Aggregate((SceneObject?)owner, Step) is { } target)
             {
-                strands[i] = new Strand(target, channel.Aspect == Aspect.Member ? MemberSetter.For(target, channel.Member, fault) : null);
+                var setter = channel.Aspect == Aspect.Member ? MemberSetter.For(target, channel.Member, fault) : null;
+                strands[i] = new Strand(target, setter);
             }
             else if (moves.All.Any(move => move.Clip.Tracks.Any(track => track.Channel == channel && !track.IsShared)))
             {
@@ -77,7 +78,8 @@ internal sealed class Puppet
         }
     }
 
-    private static SceneObject? Step(SceneObject? from, string name) => name == Channel.Self ? from : from?.FindNamed(name);
+    private static SceneObject? Step(SceneObject? from, string name) =>
+        name == Channel.Self ? from : from?.FindNamed(name);
 
     private sealed class Strand(SceneObject target, Action<Vector4>? setMember)
     {

@@ -72,7 +72,8 @@ internal sealed class DraftBuilder(Binder binder)
         foreach (var joint in binder.Read<Model>(value).Joints.Skip(1))
         {
             var parent = joints[joint.Parent];
-            var child = parent.Children.Find(other => other.Name == joint.Name) ?? parent.Adopt(new ObjectDraft(joint.Name));
+            var child = parent.Children.Find(other => other.Name == joint.Name)
+                ?? parent.Adopt(new ObjectDraft(joint.Name));
             (child.Position, child.Rotation, child.Scale) = joint.Rest;
             child.Active = joint.Active;
             joints.Add(child);

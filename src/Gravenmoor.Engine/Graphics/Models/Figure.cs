@@ -9,7 +9,9 @@ public sealed class Figure : ModelVisual
     private SceneObject?[] joints = [];
     private Model? jointsOf;
 
-    /// <summary>The object of each of the model's joints, beginning with the figure's own; null for one that is gone.</summary>
+    /// <summary>
+    /// The object of each of the model's joints, beginning with the figure's own; null for one that is gone.
+    /// </summary>
     public IReadOnlyList<SceneObject?> Joints
     {
         get

@@ -15,6 +15,6 @@ public readonly record struct JointPose(Vector3 Position, Quaternion Rotation, V
 
     /// <summary>The pose of this joint's twin across x = 0.</summary>
     public JointPose MirroredIf(bool mirrored) => mirrored
-        ? new(Position with { X = -Position.X }, new Quaternion(Rotation.X, -Rotation.Y, -Rotation.Z, Rotation.W), Scale)
+        ? new(Position with { X = -Position.X }, Rotation with { Y = -Rotation.Y, Z = -Rotation.Z }, Scale)
         : this;
 }

@@ -33,7 +33,9 @@ public sealed class Model : Asset, IAuthored<Model>
 
     public static Model Read(Node node, Binder binder) => new ModelReader(binder).Read(node);
 
-    /// <summary>Turns a pose for each joint into a matrix for each joint, with the model standing at a placement.</summary>
+    /// <summary>
+    /// Turns a pose for each joint into a matrix for each joint, with the model standing at a placement.
+    /// </summary>
     public void Chain(ReadOnlySpan<JointPose> poses, in Matrix4x4 placement, Span<Matrix4x4> matrices)
     {
         for (var i = 0; i < Joints.Count; i++)
@@ -42,7 +44,9 @@ public sealed class Model : Asset, IAuthored<Model>
         }
     }
 
-    /// <summary>One rigid mesh of the model with its joints at these matrices. A joint of no size is left out.</summary>
+    /// <summary>
+    /// One rigid mesh of the model with its joints at these matrices. A joint of no size is left out.
+    /// </summary>
     public Mesh Posed(ReadOnlySpan<Matrix4x4> matrices)
     {
         var whole = new MeshBuilder();

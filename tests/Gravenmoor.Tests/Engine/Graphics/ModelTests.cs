@@ -30,10 +30,12 @@ public sealed class ModelTests
 
         // Summed from a point outside, a hole or a face turned inwards changes the volume.
         var corners = mesh.Indices.ToArray().Select(index => mesh.Vertices[index]).Chunk(3).ToList();
-        var enclosed = corners.Sum(face => Vector3.Dot(face[0].Position, Vector3.Cross(face[1].Position, face[2].Position))) / 6;
+        var enclosed = corners.Sum(face =>
+            Vector3.Dot(face[0].Position, Vector3.Cross(face[1].Position, face[2].Position))) / 6;
         Assert.Equal(volume, enclosed, 0.03f);
         Assert.All(corners, face => Assert.True(
-            Vector3.Dot(face[0].Normal, Vector3.Cross(face[1].Position - face[0].Position, face[2].Position - face[0].Position)) > 0));
+            Vector3.Dot(face[0].Normal,
+                Vector3.Cross(face[1].Position - face[0].Position, face[2].Position - face[0].Position)) > 0));
     }
 
     [Fact]

@@ -3,7 +3,9 @@ using Gravenmoor.Tools.Driving;
 
 namespace Gravenmoor.Tools.Shots;
 
-/// <summary>Sheets of the shared clips, and of all that each animated template plays, a strip of moments for each.</summary>
+/// <summary>
+/// Sheets of the shared clips, and of all that each animated template plays, a strip of moments for each.
+/// </summary>
 public sealed class ClipShots : IShotScript
 {
     private const int Moments = 6;
@@ -34,7 +36,8 @@ public sealed class ClipShots : IShotScript
         {
             // The copies are never switched on, so that they need none of the game around them.
             store.World.MakeCurrent();
-            Save(path, library.Template(path) is { IsAbstract: false } template ? ReelsOf(template.SpawnInactive()) : []);
+            var template = library.Template(path);
+            Save(path, template.IsAbstract ? [] : ReelsOf(template.SpawnInactive()));
         }
 
         void Save(string path, IEnumerable<Reel> reels)
@@ -50,7 +53,8 @@ public sealed class ClipShots : IShotScript
         {
             var frame = reel.Stills.Aggregate(
                 reel.Stills[0].Bounds, (all, still) => all.Including(still.Bounds.Min).Including(still.Bounds.Max));
-            return new(reel.Label, [.. reel.Stills.Select(still => turntable.Picture(still, frame, pitch: 25, yaw: 50))]);
+            return new(
+                reel.Label, [.. reel.Stills.Select(still => turntable.Picture(still, frame, pitch: 25, yaw: 50))]);
         }
     }
 
@@ -70,7 +74,8 @@ public sealed class ClipShots : IShotScript
             : [];
     }
 
-    private static Reel Baked(string name, Clip clip, Model model) => Film(name, clip.Length, share => clip.Still(model, share));
+    private static Reel Baked(string name, Clip clip, Model model) =>
+        Film(name, clip.Length, share => clip.Still(model, share));
 
     private static Reel Film(string name, float length, Func<float, Mesh> still) =>
         new($"{name}  {length:0.##} s", [.. Enumerable.Range(0, Moments).Select(i => still((i + 0.5f) / Moments))]);
@@ -81,7 +86,8 @@ public sealed class ClipShots : IShotScript
         var whole = new MeshBuilder();
         foreach (var figure in copy.AllBelow<Figure>())
         {
-            Matrix4x4[] matrices = [.. figure.Joints.Select(joint => joint is not null && Shows(joint) ? joint.WorldMatrix : default)];
+            Matrix4x4[] matrices =
+                [.. figure.Joints.Select(joint => joint is not null && Shows(joint) ? joint.WorldMatrix : default)];
             whole.Append(figure.Model.Posed(matrices), Matrix4x4.Identity);
         }
 

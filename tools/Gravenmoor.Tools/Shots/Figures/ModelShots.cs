@@ -2,7 +2,9 @@ using Gravenmoor.Game;
 
 namespace Gravenmoor.Tools.Shots;
 
-/// <summary>Sheets of the models of each folder: as the game's camera meets them, from the front, the side and behind.</summary>
+/// <summary>
+/// Sheets of the models of each folder: as the game's camera meets them, from the front, the side and behind.
+/// </summary>
 public sealed class ModelShots : IShotScript
 {
     private const int PerSheet = 12;
@@ -28,7 +30,8 @@ public sealed class ModelShots : IShotScript
             var mesh = GameContent.Library.Load<Model>(path).Mesh;
             var size = mesh.Bounds.Size;
             return new(
-                $"{Path.GetFileName(path)}   {mesh.TriangleCount} triangles   {size.X:0.0} x {size.Y:0.0} x {size.Z:0.0}",
+                $"{Path.GetFileName(path)}   {mesh.TriangleCount} triangles   "
+                    + $"{size.X:0.0} x {size.Y:0.0} x {size.Z:0.0}",
                 [.. Views.Select(view => turntable.Picture(mesh, mesh.Bounds, view.Pitch, view.Yaw))]);
         }
     }

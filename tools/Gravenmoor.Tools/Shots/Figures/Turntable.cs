@@ -15,7 +15,9 @@ internal sealed class Turntable(Studio studio) : IDisposable
     private readonly Playtest play = Playtest.Empty();
     private SceneObject? lamp;
 
-    /// <summary>A square picture of a mesh that is turned by <paramref name="yaw"/> degrees from facing the camera.</summary>
+    /// <summary>
+    /// A square picture of a mesh that is turned by <paramref name="yaw"/> degrees from facing the camera.
+    /// </summary>
     /// <param name="mesh">What to show.</param>
     /// <param name="frame">The box that fills the picture.</param>
     /// <param name="pitch">Degrees by which the camera looks down.</param>

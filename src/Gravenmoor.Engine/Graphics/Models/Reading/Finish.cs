@@ -40,7 +40,8 @@ internal sealed class Finish
             {
                 // The two sides of a sheet cancel out, and stay flat.
                 var normal = rounded.GetValueOrDefault(Shell.Welded(corner.Point)).Direction();
-                var shade = float.Lerp(FootShade, 1, MathF.Max(Shell.Share(corner.Point.Y, heights), MathF.Min(glow, 1)));
+                var lit = MathF.Max(Shell.Share(corner.Point.Y, heights), MathF.Min(glow, 1));
+                var shade = float.Lerp(FootShade, 1, lit);
                 var vertex = new Vertex(
                     corner.Point,
                     Vector3.Dot(normal, flat) > 0.2f ? normal : flat,
@@ -61,7 +62,7 @@ internal sealed class Finish
         .Aggregate(Vector3.Add) * 1000;
 
     private static Dictionary<Vector3, Vector3> RoundedNormals(Shell shell) => shell.Faces
-        .SelectMany(face => face, (face, corner) => (Point: Shell.Welded(corner.Point), Normal: Normal(face).Direction()))
+        .SelectMany(face => face, (face, at) => (Point: Shell.Welded(at.Point), Normal: Normal(face).Direction()))
         .GroupBy(corner => corner.Point, corner => corner.Normal)
         .ToDictionary(meeting => meeting.Key, meeting => meeting.Aggregate(Vector3.Add));
 

@@ -44,7 +44,8 @@ internal sealed class ModelReader(Binder binder, int depth = 0)
             ReadFile(Binder.Map(binder.Library.Parse(Binder.Text(parent), parent.Place)), level + 1);
         }
 
-        Named(file["without"]).ForEach(gone => root.Branch().First(joint => joint.Children.Contains(gone)).Children.Remove(gone));
+        Named(file["without"])
+            .ForEach(gone => root.Branch().First(joint => joint.Children.Contains(gone)).Children.Remove(gone));
         Named(file["bare"]).ForEach(joint => joint.Pieces = new MeshBuilder());
         size *= file["scale"] is { } scale ? binder.Read<float>(scale) : 1;
         shadow = file["shadow"] is { } radius ? binder.Read<float>(radius) : shadow;
@@ -76,7 +77,8 @@ internal sealed class ModelReader(Binder binder, int depth = 0)
         }
 
         var dice = new Dice(line.Seed);
-        List<Matrix4x4> copies = [.. setting.Copies.SelectMany(outer => PlacingWords.Copies(line, dice).Select(own => own * outer))];
+        List<Matrix4x4> copies =
+            [.. setting.Copies.SelectMany(outer => PlacingWords.Copies(line, dice).Select(own => own * outer))];
         if (line.Head == "group")
         {
             line.ExpectNoMore();
@@ -106,7 +108,8 @@ internal sealed class ModelReader(Binder binder, int depth = 0)
             throw line.Fault("a joint can't stand in a group");
         }
 
-        foreach (var (name, side) in Sides.Of(line.Head).Where(one => setting.IsLeft is null || one.IsLeft != !setting.IsLeft))
+        var sides = Sides.Of(line.Head).Where(one => setting.IsLeft is null || one.IsLeft != !setting.IsLeft);
+        foreach (var (name, side) in sides)
         {
             if (setting.IsLeft is not null && side is null)
             {
@@ -137,7 +140,8 @@ internal sealed class ModelReader(Binder binder, int depth = 0)
                 : throw line.Fault($"'{swap[0]}' means nothing here"));
         }
 
-        return reader.Read(binder.Library.Parse(words.FirstOrDefault() ?? throw line.Fault("use what?"), line.Place)).Mesh;
+        var path = words.FirstOrDefault() ?? throw line.Fault("'use' needs a model's path");
+        return reader.Read(binder.Library.Parse(path, line.Place)).Mesh;
     }
 
     /// <summary>Where the parts being read go. Outside a pair of joints there is no side.</summary>

@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Gravenmoor.Engine.Graphics;
 
-/// <summary>One line of a model: words, each followed by its numbers. The first word says what the line makes.</summary>
+/// <summary>
+/// One line of a model: words, each followed by its numbers. The first word says what the line makes.
+/// </summary>
 internal sealed class Phrase
 {
     private readonly List<(string Word, List<float> Numbers)> clauses = [];
@@ -46,7 +48,8 @@ internal sealed class Phrase
     public List<float[]> Each(string word, int least, int most)
     {
         understood.Add(word);
-        List<float[]> uses = [.. clauses.Where(clause => clause.Word == word).Select(clause => clause.Numbers.ToArray())];
+        List<float[]> uses =
+            [.. clauses.Where(clause => clause.Word == word).Select(clause => clause.Numbers.ToArray())];
         return uses.TrueForAll(use => use.Length >= least && use.Length <= most)
             ? uses
             : throw Fault($"'{word}' takes {(least == most ? least : $"{least} to {most}")} numbers");

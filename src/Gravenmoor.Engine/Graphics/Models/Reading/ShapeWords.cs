@@ -32,9 +32,13 @@ internal static class ShapeWords
         "turned" => Turned(line, line.Points(0, 2, 2).Select(point => new Vector2(point))),
         "ring" when Own(line, 2, 2) is var n => TurnedShapes.Hoop(n[0], n[1], line.Count("sides", 10, 2), Arc(line)),
         "tube" => TubeShape.Tube(
-            [.. line.Points(0, 4, 2).Select(point => new Vector4(point))], line.Count("sides", 5, 3), line.Count("curve", 1, 1)),
+            [.. line.Points(0, 4, 2).Select(point => new Vector4(point))],
+            line.Count("sides", 5, 3),
+            line.Count("curve", 1, 1)),
         "slab" => CutShapes.Slab(
-            [.. line.Points(1, 2, 3).Select(point => new Vector2(point))], Own(line, 1, MostNumbers)[0], line.Number("bevel")),
+            [.. line.Points(1, 2, 3).Select(point => new Vector2(point))],
+            Own(line, 1, MostNumbers)[0],
+            line.Number("bevel")),
         "sheet" => CutShapes.Sheet([.. line.Points(0, 3, 3).Select(point => new Vector3(point))]),
         _ => throw line.Fault($"there is no shape '{line.Head}'"),
     };
@@ -43,7 +47,8 @@ internal static class ShapeWords
 
     private static Vector3 Size(Phrase line) => line.Vector(line.Head, Vector3.One).GetValueOrDefault();
 
-    private static float Arc(Phrase line) => MathF.Min(line.Number("arc", TurnedShapes.FullTurn), TurnedShapes.FullTurn);
+    private static float Arc(Phrase line) =>
+        MathF.Min(line.Number("arc", TurnedShapes.FullTurn), TurnedShapes.FullTurn);
 
     private static Shell Ball(Phrase line, float fromLatitude) =>
         TurnedShapes.Ball(fromLatitude, line.Count("sides", 8, 3), Arc(line)).Place(Matrix4x4.CreateScale(Size(line)));

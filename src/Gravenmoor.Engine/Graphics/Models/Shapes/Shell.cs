@@ -1,6 +1,8 @@
 namespace Gravenmoor.Engine.Graphics;
 
-/// <summary>A corner of a shape, and how far along the shape it lies: 0 at the foot or start, 1 at the top or end.</summary>
+/// <summary>
+/// A corner of a shape, and how far along the shape it lies: 0 at the foot or start, 1 at the top or end.
+/// </summary>
 internal readonly record struct ShellCorner(Vector3 Point, float Along);
 
 /// <summary>The unpainted surface of one piece: convex faces, each wound as a <see cref="Mesh"/> wants them.</summary>
@@ -12,7 +14,7 @@ internal sealed class Shell
 
     public (float Low, float High) Heights => Faces.Count == 0
         ? (0, 0)
-        : (Faces.Min(face => face.Min(corner => corner.Point.Y)), Faces.Max(face => face.Max(corner => corner.Point.Y)));
+        : (Faces.Min(face => face.Min(at => at.Point.Y)), Faces.Max(face => face.Max(at => at.Point.Y)));
 
     /// <summary>A point rounded so that corners which are meant to meet compare equal.</summary>
     public static Vector3 Welded(Vector3 point) => Vector3.Round(point * 2048) + Vector3.Zero;
@@ -35,7 +37,9 @@ internal sealed class Shell
         }
     }
 
-    /// <summary>Stretches a skin over rings of equal length, each turning the positive way about the way onward.</summary>
+    /// <summary>
+    /// Stretches a skin over rings of equal length, each turning the positive way about the way onward.
+    /// </summary>
     public Shell Skin(IReadOnlyList<ShellCorner[]> rings, bool closed = true)
     {
         foreach (var (lower, upper) in rings.Zip(rings.Skip(1)))
@@ -88,7 +92,8 @@ internal sealed class Shell
     public Shell Roughen(float reach, Dice dice)
     {
         Dictionary<Vector3, Vector3> knocks = [];
-        Faces = [.. Faces.SelectMany(face => face.Skip(2).Select((corner, i) => new[] { face[0], face[i + 1], corner }))];
+        Faces =
+            [.. Faces.SelectMany(face => face.Skip(2).Select((corner, i) => new[] { face[0], face[i + 1], corner }))];
         return Move(corner => corner.Point + (knocks.TryGetValue(Welded(corner.Point), out var knock)
             ? knock
             : knocks[Welded(corner.Point)] = dice.InBall() * reach));

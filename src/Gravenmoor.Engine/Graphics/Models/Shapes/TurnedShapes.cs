@@ -11,14 +11,16 @@ internal static class TurnedShapes
     public static Shell Turned(IEnumerable<Vector2> profile, int sides, float arc)
     {
         var rings = Rings(profile, sides, arc);
-        return (arc < FullTurn ? new Shell().Skin(rings, closed: false).TwoSided() : new Shell().Solid(rings)).Upright();
+        var shell = arc < FullTurn ? new Shell().Skin(rings, closed: false).TwoSided() : new Shell().Solid(rings);
+        return shell.Upright();
     }
 
     /// <summary>The part of a ball of radius 1 that lies above a latitude, in degrees.</summary>
     public static Shell Ball(float fromLatitude, int sides, float arc)
     {
         var bands = Math.Max(2, (int)MathF.Round(sides * (90 - fromLatitude) / 280));
-        var profile = Enumerable.Range(0, bands + 1).Select(i => OnCircle(float.Lerp(fromLatitude, 90, i / (float)bands)));
+        var profile = Enumerable.Range(0, bands + 1)
+            .Select(i => OnCircle(float.Lerp(fromLatitude, 90, i / (float)bands)));
         return Turned(profile, sides, arc);
     }
 
