@@ -26,6 +26,7 @@ internal static class ShapeSheet
     private static float Coverage(SoftShape shape, Vector2 spot)
     {
         var radius = spot.Length();
+        var angle = MathF.Atan2(spot.X, spot.Y);
         var inside = MathF.Max(1 - radius * radius, 0);
         return shape switch
         {
@@ -38,6 +39,15 @@ internal static class ShapeSheet
                 + MathF.Pow(inside, 8) * 0.4f,
             SoftShape.Band => Ramp(1, 0.15f, MathF.Abs(spot.X)),
             SoftShape.Pool => inside * MathF.Sqrt(inside),
+            SoftShape.Stroke => Ramp(1, 0.45f, MathF.Abs(spot.X)),
+            SoftShape.Flame => Flame(spot),
+            SoftShape.Shaft => Ramp(1, 0, MathF.Abs(spot.X)) * Ramp(-1, -0.88f, spot.Y) * Ramp(1, -0.9f, spot.Y),
+            SoftShape.Cross => Ramp(0.36f, 0.26f, MathF.Min(MathF.Abs(spot.X), MathF.Abs(spot.Y))) * Ramp(1, 0.9f, radius),
+            SoftShape.Hoop => Line(radius - 0.86f, 0.14f) + Ramp(0.9f, 0.85f, radius) * 0.2f,
+            SoftShape.Crescent => Crescent(angle, radius),
+            SoftShape.Rays => Rays(angle, radius),
+            SoftShape.Cracks => Cracks(angle, radius),
+            SoftShape.Sigil => Sigil(angle, radius),
             _ => 1,
         };
     }
@@ -48,6 +58,52 @@ internal static class ShapeSheet
         var edge = 0.8f + 0.14f * MathF.Abs(MathF.Sin(angle * 2.5f)) + 0.05f * MathF.Sin(angle * 3 + 1);
         return Ramp(edge, edge * 0.5f, radius) * (0.9f + 0.1f * MathF.Sin(spot.X * 6) * MathF.Sin(spot.Y * 5 + 1));
     }
+
+    private static float Flame(Vector2 spot)
+    {
+        var height = Math.Clamp((spot.Y + 1) / 2, 0, 1);
+        var width = 1.95f * MathF.Sqrt(height) * (1 - height) + 0.01f;
+        var lean = MathF.Sin(height * 6) * height * 0.14f;
+        return Ramp(width, width * 0.45f, MathF.Abs(spot.X - lean)) * Ramp(0, 0.15f, height) * Ramp(1, 0.9f, height);
+    }
+
+    private static float Crescent(float angle, float radius)
+    {
+        var body = Ramp(-2, 0.5f, angle) * Ramp(1.6f, 0.7f, angle);
+        var streaks = 0.85f + 0.15f * MathF.Sin(radius * 55);
+        return Ramp(1, 0.97f, radius) * Ramp(0.94f - 0.5f * body, 0.95f, radius) * MathF.Sqrt(body) * streaks;
+    }
+
+    private static float Rays(float angle, float radius)
+    {
+        var reach = 0.85f + 0.15f * MathF.Cos(angle * 6);
+        return (Ramp(-0.2f, 0.8f, MathF.Cos(angle * 12)) + Ramp(0.4f, 0, radius)) * Ramp(reach, 0.05f, radius);
+    }
+
+    private static float Cracks(float angle, float radius)
+    {
+        const int Splits = 7;
+        var coverage = Ramp(0.25f, 0.08f, radius);
+        for (var i = 0; i < Splits; i++)
+        {
+            var zigzag = MathF.Asin(MathF.Sin(radius * (13 + i) + i * 2.4f)) * 0.035f;
+            var aside = MathF.IEEERemainder(angle - (i + MathF.Sin(i * 5) * 0.25f) * MathF.Tau / Splits, MathF.Tau);
+            var left = 0.87f + 0.12f * MathF.Sin(i * 3.3f) - radius;
+            coverage += Line(aside * radius + zigzag, 0.025f + MathF.Abs(left) * 0.06f) * Ramp(0, 0.1f, left);
+        }
+
+        return coverage;
+    }
+
+    private static float Sigil(float angle, float radius)
+    {
+        var runes = Line(radius - 0.83f - 0.035f * MathF.Sin(angle * 30), 0.035f) * Ramp(-0.5f, 0, MathF.Sin(angle * 10));
+        var petals = Line(radius - 0.68f + 0.36f * MathF.Abs(MathF.Sin(angle * 2.5f)), 0.05f);
+        return Line(radius - 0.96f, 0.04f) + Line(radius - 0.7f, 0.03f) + runes + petals * 0.8f;
+    }
+
+    /// <summary>Full on a line and gone at <paramref name="reach"/> from it.</summary>
+    private static float Line(float distance, float reach) => Ramp(reach, reach * 0.25f, MathF.Abs(distance));
 
     /// <summary>Rises smoothly from 0 to 1 as the value goes from one bound to the other.</summary>
     private static float Ramp(float from, float to, float value)

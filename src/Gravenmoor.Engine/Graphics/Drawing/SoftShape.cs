@@ -29,4 +29,31 @@ public enum SoftShape
 
     /// <summary>Fades evenly from the middle to the rim: light on the ground.</summary>
     Pool,
+
+    /// <summary>A band with firm sides: outlines.</summary>
+    Stroke,
+
+    /// <summary>A tongue of fire that points along v.</summary>
+    Flame,
+
+    /// <summary>A band that is brightest at its foot and fades along v: pillars of light.</summary>
+    Shaft,
+
+    /// <summary>A plus sign.</summary>
+    Cross,
+
+    /// <summary>A thin circle with a faint inside: bubbles.</summary>
+    Hoop,
+
+    /// <summary>The sweep of a blade, bulging along v and sharpest on its right.</summary>
+    Crescent,
+
+    /// <summary>Spokes of light.</summary>
+    Rays,
+
+    /// <summary>Splits that run out from the middle.</summary>
+    Cracks,
+
+    /// <summary>A circle of runes round a five-petalled flower.</summary>
+    Sigil,
 }
