@@ -46,7 +46,7 @@ internal static class ShapeSheet
             SoftShape.Hoop => Line(radius - 0.86f, 0.14f) + Ramp(0.9f, 0.85f, radius) * 0.2f,
             SoftShape.Crescent => Crescent(angle, radius),
             SoftShape.Rays => Rays(angle, radius),
-            SoftShape.Cracks => Cracks(angle, radius),
+            SoftShape.Cracks => Cracks(spot, radius),
             SoftShape.Sigil => Sigil(angle, radius),
             _ => 1,
         };
@@ -62,9 +62,9 @@ internal static class ShapeSheet
     private static float Flame(Vector2 spot)
     {
         var height = Math.Clamp((spot.Y + 1) / 2, 0, 1);
-        var width = 1.95f * MathF.Sqrt(height) * (1 - height) + 0.01f;
-        var lean = MathF.Sin(height * 6) * height * 0.14f;
-        return Ramp(width, width * 0.45f, MathF.Abs(spot.X - lean)) * Ramp(0, 0.15f, height) * Ramp(1, 0.9f, height);
+        var width = 2.1f * MathF.Sqrt(height) * MathF.Pow(1 - height, 1.35f) + 0.02f;
+        var lean = MathF.Sin(height * 8) * height * 0.2f;
+        return Ramp(width, width * 0.25f, MathF.Abs(spot.X - lean)) * Ramp(0, 0.25f, height) * Ramp(1, 0.9f, height);
     }
 
     private static float Crescent(float angle, float radius)
@@ -80,19 +80,20 @@ internal static class ShapeSheet
         return (Ramp(-0.2f, 0.8f, MathF.Cos(angle * 12)) + Ramp(0.4f, 0, radius)) * Ramp(reach, 0.05f, radius);
     }
 
-    private static float Cracks(float angle, float radius)
+    private static float Cracks(Vector2 spot, float radius)
     {
-        const int Splits = 7;
-        var coverage = Ramp(0.25f, 0.08f, radius);
-        for (var i = 0; i < Splits; i++)
+        // The borders between scattered slabs, which close up towards the rim.
+        const int Slabs = 34;
+        const float GoldenAngle = 2.4f;
+        var (nearest, second) = (float.MaxValue, float.MaxValue);
+        for (var i = 0; i < Slabs; i++)
         {
-            var zigzag = MathF.Asin(MathF.Sin(radius * (13 + i) + i * 2.4f)) * 0.035f;
-            var aside = MathF.IEEERemainder(angle - (i + MathF.Sin(i * 5) * 0.25f) * MathF.Tau / Splits, MathF.Tau);
-            var left = 0.87f + 0.12f * MathF.Sin(i * 3.3f) - radius;
-            coverage += Line(aside * radius + zigzag, 0.025f + MathF.Abs(left) * 0.06f) * Ramp(0, 0.1f, left);
+            var (sin, cos) = MathF.SinCos(i * GoldenAngle + MathF.Sin(i * 7.1f) * 0.25f);
+            var distance = Vector2.Distance(spot, new Vector2(sin, cos) * MathF.Pow((i + 3f) / Slabs, 0.75f) * 1.1f);
+            (nearest, second) = (MathF.Min(nearest, distance), Math.Clamp(distance, nearest, second));
         }
 
-        return coverage;
+        return Line(second - nearest, 0.03f + 0.05f * MathF.Abs(1 - radius)) * Ramp(1, 0.6f, radius);
     }
 
     private static float Sigil(float angle, float radius)

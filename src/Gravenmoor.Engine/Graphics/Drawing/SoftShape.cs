@@ -51,9 +51,9 @@ public enum SoftShape
     /// <summary>Spokes of light.</summary>
     Rays,
 
-    /// <summary>Splits that run out from the middle.</summary>
+    /// <summary>A web of splits that fades towards the rim.</summary>
     Cracks,
 
-    /// <summary>A circle of runes round a five-petalled flower.</summary>
+    /// <summary>A circle of runes round a star.</summary>
     Sigil,
 }

@@ -9,7 +9,8 @@ internal readonly record struct Particle
     private const float LeastDrag = 0.01f;
     private const float WanderPace = 1.3f;
 
-    public Particle(Emitter emitter, Dice dice, in Anchor anchor, double born)
+    /// <param name="bearing">Where on the emitter's rim it starts, in degrees.</param>
+    public Particle(Emitter emitter, Dice dice, in Anchor anchor, double born, float bearing)
     {
         Anchor = anchor;
         Born = born;
@@ -18,7 +19,7 @@ internal readonly record struct Particle
         Turn = float.DegreesToRadians(Draw(emitter.Turn));
         Spin = float.DegreesToRadians(Draw(emitter.Spin));
         Quirk = dice.Fraction();
-        Start = dice.InBall() * emitter.Area + dice.OnCircle().OnGround() * emitter.Rim
+        Start = dice.InBall() * emitter.Area + (Vector3.UnitZ * emitter.Rim).Turned(bearing)
             + Vector3.UnitX * dice.Range(-emitter.Span, emitter.Span);
         Velocity = InCone(emitter, dice) * Draw(emitter.Speed) + Start.Direction() * Draw(emitter.Outward);
 

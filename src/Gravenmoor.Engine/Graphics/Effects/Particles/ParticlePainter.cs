@@ -32,7 +32,7 @@ internal readonly struct ParticlePainter(DrawList list, Emitter emitter, Materia
         switch (emitter.As)
         {
             case ParticleForm.Sprite:
-                list.Air.Facing(place, size, color, emitter.Shape, emitter.Shine, turn);
+                Sprite(place, size, color, turn);
                 break;
             case ParticleForm.Flat:
                 Flat(place, anchor.Rotation * Quaternion.CreateFromAxisAngle(Vector3.UnitY, turn), size, color);
@@ -63,6 +63,15 @@ internal readonly struct ParticlePainter(DrawList list, Emitter emitter, Materia
 
     private Vector3 Span(in Anchor anchor) => anchor.Carry(emitter.Aim.Direction() * emitter.Length);
 
+    /// <summary>Comes towards the eye without seeming to, so that the ground does not cut a straight edge into it.</summary>
+    private void Sprite(Vector3 place, float size, Color color, float turn)
+    {
+        const float MostShare = 0.5f;
+        var eye = list.View.Eye;
+        var share = Math.Clamp((size - place.Y) / Vector3.Distance(place, eye), 0, MostShare);
+        list.Air.Facing(Vector3.Lerp(place, eye, share), size * (1 - share), color, emitter.Shape, emitter.Shine, turn);
+    }
+
     private void Flat(Vector3 place, Quaternion turn, float size, Color color)
     {
         var (across, along) = (Vector3.Transform(Vector3.UnitX, turn), Vector3.Transform(Vector3.UnitZ, turn));
@@ -77,17 +86,19 @@ internal readonly struct ParticlePainter(DrawList list, Emitter emitter, Materia
 
     private void Bolt(Vector3 foot, Vector3 span, float size, Color color, float quirk, float age)
     {
-        const int Kinks = 9;
-        const float TwitchesPerSecond = 14, Crookedness = 0.075f, CoreShare = 0.35f;
+        const int Kinks = 12;
+        const float TwitchesPerSecond = 14, Crookedness = 0.05f, CoreShare = 0.35f;
         var seed = quirk * 100 + MathF.Floor(age * TwitchesPerSecond);
-        var aside = list.View.Across(foot, span) * (span.Length() * Crookedness);
-        var from = foot;
-        for (var i = 1; i <= Kinks; i++)
+        var across = list.View.Across(foot, span);
+        var glow = new Ribbon(list.Air, SoftShape.Band, emitter.Shine);
+        var core = new Ribbon(list.Air, SoftShape.Stroke, emitter.Shine);
+        for (var i = 0; i <= Kinks; i++)
         {
-            var to = foot + span * i / Kinks + aside * MathF.Sin(seed * 12.9f + i * i * 7.7f);
-            list.Air.Streak(from, to, size * 2, color.Faded(0.7f), SoftShape.Band, emitter.Shine);
-            list.Air.Streak(from, to, size * 2 * CoreShare, Color.White.Faded(color.A), SoftShape.Stroke);
-            from = to;
+            var stray = MathF.Sin(seed * 12.9f * i + i * i * 7.7f) * span.Length() * Crookedness;
+            var point = foot + span * i / Kinks + across * stray;
+            var opacity = i < Kinks ? color.A : 0;
+            glow.Through(point, across * size, color with { A = opacity });
+            core.Through(point, across * (size * CoreShare), Color.White.Faded(opacity));
         }
     }
 

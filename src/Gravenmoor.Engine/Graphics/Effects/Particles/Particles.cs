@@ -71,7 +71,11 @@ public sealed class Particles : Visual
         }
     }
 
-    protected override void OnCreate() => swarms = Array.ConvertAll(Emit, static emitter => new Swarm(emitter));
+    protected override void OnCreate()
+    {
+        swarms = Array.ConvertAll(Emit, static emitter => new Swarm(emitter));
+        Material.CastsShadow = false;
+    }
 
     protected override void OnSwitchedOn()
     {

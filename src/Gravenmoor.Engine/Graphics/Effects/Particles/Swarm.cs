@@ -3,7 +3,11 @@ namespace Gravenmoor.Engine.Graphics;
 /// <summary>The particles of one emitter in one effect. A newborn takes the place of the oldest.</summary>
 internal sealed class Swarm(Emitter emitter)
 {
+    /// <summary>Steps of this angle fill a circle evenly, however many are taken; chance would leave clumps.</summary>
+    private const float GoldenAngle = 137.508f;
+
     private readonly Particle[] ring = new Particle[emitter.Capacity];
+    private float bearing;
     private int next;
     private int count;
     private bool hasBurst;
@@ -55,7 +59,7 @@ internal sealed class Swarm(Emitter emitter)
 
         for (var due = hasBurst ? 0 : emitter.Steady ? 1 : emitter.Burst; due > 0; due--)
         {
-            Add(new Particle(emitter, dice, anchor, began));
+            Add(dice, anchor, began);
         }
 
         hasBurst = true;
@@ -64,14 +68,16 @@ internal sealed class Swarm(Emitter emitter)
             var born = began + streamed++ / (double)emitter.Rate;
             var back = delta > 0 ? (float)Math.Min((now - born) / delta, 1) : 0;
             var place = Vector3.Lerp(anchor.Position, cameFrom, back);
-            Add(new Particle(emitter, dice, anchor with { Position = place }, born));
+            Add(dice, anchor with { Position = place }, born);
         }
 
         IsEmitting = emitter.Steady || (emitter.Rate > 0 && now - began < emitter.Lasts);
     }
 
-    private void Add(in Particle particle)
+    private void Add(Dice dice, in Anchor anchor, double born)
     {
+        bearing = (bearing + GoldenAngle) % 360;
+        var particle = new Particle(emitter, dice, anchor, born, bearing);
         ring[next] = particle;
         next = (next + 1) % ring.Length;
         count = Math.Min(count + 1, ring.Length);
