@@ -71,6 +71,7 @@ internal sealed class SoundOutput : IDisposable
 
     private unsafe void KeepDevice()
     {
+        DriverChatter.Silence();
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady())
         {
