@@ -11,6 +11,9 @@ public static class Geometry
     /// <summary>A stick direction or a point of a disc, laid on the ground: its y becomes z.</summary>
     public static Vector3 OnGround(this Vector2 vector) => new(vector.X, 0, vector.Y);
 
+    /// <summary>The vector as seen from above: its z becomes y.</summary>
+    public static Vector2 OnMap(this Vector3 vector) => new(vector.X, vector.Z);
+
     /// <summary>The vector at length 1, or zero when it has no length.</summary>
     public static Vector3 Direction(this Vector3 vector)
     {

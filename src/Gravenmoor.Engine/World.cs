@@ -24,6 +24,8 @@ public sealed class World : IDisposable
         Hooks = new HookRunner();
         Audio = new Soundscape(this);
         Scenes = new SceneDirector(this);
+        Physics = new PhysicsSpace(this);
+        Navigation = new Navigator(this);
         Picture = new Picture(Clock);
     }
 
@@ -50,6 +52,10 @@ public sealed class World : IDisposable
 
     public SceneDirector Scenes { get; }
 
+    public PhysicsSpace Physics { get; }
+
+    public Navigator Navigation { get; }
+
     public Picture Picture { get; }
 
     internal TweenRunner Tweens { get; } = new();
@@ -73,16 +79,21 @@ public sealed class World : IDisposable
         while (Clock.TakePhysicsStep())
         {
             Hooks.Run(Hook.PhysicsStep);
+            Physics.Touches.Step();
         }
 
+        Physics.Index.SettleNewcomers();
         Hooks.Run(Hook.Frame);
         Routines.Advance(Clock);
         Tweens.Advance(Clock);
+        Navigation.Advance(Clock.Delta);
+        Physics.Bodies.Advance(Clock.Delta);
         Hooks.Run(Hook.Animate);
         Hooks.Run(Hook.AfterFrame);
         Picture.Advance();
 
         Scenes.RemoveDestroyed();
+        Physics.Index.SettleNewcomers();
         Input.EndFrame();
     }
 

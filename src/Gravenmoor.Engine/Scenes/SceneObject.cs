@@ -23,7 +23,18 @@ public sealed partial class SceneObject
 
     public string Tag { get; set; } = "";
 
-    public string Layer { get; set; } = DefaultLayer;
+    /// <summary>The physics layer of the object's own shapes.</summary>
+    public string Layer
+    {
+        get;
+        set
+        {
+            field = value;
+
+            // Shapes are filed by layer as well as by place.
+            MarkMoved();
+        }
+    } = DefaultLayer;
 
     public SceneObject? Parent { get; private set; }
 

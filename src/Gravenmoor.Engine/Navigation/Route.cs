@@ -1,0 +1,67 @@
+namespace Gravenmoor.Engine.Navigation;
+
+/// <summary>An agent's way to its goal. It searches anew only when the way it has no longer serves.</summary>
+internal sealed class Route
+{
+    /// <summary>A goal behind a wall may drift this far before the way is searched again.</summary>
+    private const float Drift = 1;
+
+    private const float CornerReach = 0.05f;
+
+    private readonly List<Vector3> corners = [];
+    private Vector3 plannedGoal;
+    private (WalkSurface Surface, int? Version)? plannedOn;
+
+    public Vector3? Goal { get; set; }
+
+    /// <summary>The corner to head for. There is one whenever <see cref="Update"/> gave a length.</summary>
+    public Vector3 Next => corners[0];
+
+    public void Clear()
+    {
+        (Goal, plannedOn) = (null, null);
+        corners.Clear();
+    }
+
+    /// <summary>Brings the way up to date for a walker at a position, and tells how long it is.</summary>
+    public float Update(WalkSurface surface, Vector3 position)
+    {
+        if (Goal is not { } goal)
+        {
+            return 0;
+        }
+
+        var grid = surface.Grid;
+        var here = position.OnMap();
+        if (grid.Cells.IsClear(here, goal.OnMap()))
+        {
+            corners.Clear();
+            corners.Add(goal.Flat());
+            plannedOn = null;
+        }
+        else if (plannedOn != (surface, surface.BuiltVersion) || Vector3.Distance(goal, plannedGoal) > Drift
+            || corners.Count == 0 || HasStrayed(grid, position))
+        {
+            (plannedOn, plannedGoal) = ((surface, surface.BuiltVersion), goal);
+            grid.FindPath(position, goal, corners);
+        }
+
+        while (corners.Count > 1
+            && (Vector2.Distance(here, Next.OnMap()) < CornerReach || grid.Cells.IsClear(here, corners[1].OnMap())))
+        {
+            corners.RemoveAt(0);
+        }
+
+        var length = 0f;
+        foreach (var corner in corners)
+        {
+            length += Vector2.Distance(here, corner.OnMap());
+            here = corner.OnMap();
+        }
+
+        return length;
+    }
+
+    private bool HasStrayed(WalkGrid grid, Vector3 position) =>
+        grid.IsOpen(position) && !grid.Cells.IsClear(position.OnMap(), Next.OnMap());
+}

@@ -1,0 +1,180 @@
+using System.Runtime.InteropServices;
+
+namespace Gravenmoor.Engine.Physics;
+
+/// <summary>
+/// Slides the bodies that are awake and parts them from each other and from walls. It runs every frame rather than
+/// every physics step: a crowd that walks in every frame but is parted only in some would shiver.
+/// </summary>
+internal sealed class BodyMover(ShapeIndex index)
+{
+    private const int Passes = 3;
+
+    /// <summary>Neighbours this near may be pushed into each other within the frame.</summary>
+    private const float Margin = 0.05f;
+
+    /// <summary>A smaller move is not made, which lets a crowd come to rest.</summary>
+    private const float LeastMove = 0.001f;
+
+    /// <summary>A body that is squeezed gives way no faster than this, so that nothing is fired through a wall.</summary>
+    private const float PartingSpeed = 12;
+
+    private const float GoldenAngle = 2.4f;
+
+    private readonly List<Body> seated = [];
+    private readonly List<Disc> discs = [];
+    private readonly List<(int First, int Second)> pairs = [];
+    private readonly List<(int Seat, ShapeEntry Wall)> walls = [];
+    private readonly List<ShapeEntry> near = [];
+
+    public List<Body> Awake { get; } = [];
+
+    public void Advance(float seconds)
+    {
+        index.Refresh();
+        if (seconds <= 0 || Awake.Count == 0)
+        {
+            return;
+        }
+
+        foreach (var body in Awake)
+        {
+            body.IsAwake = false;
+            if (body.IsFree)
+            {
+                Seat(body, seconds);
+            }
+        }
+
+        Awake.Clear();
+
+        // Sleeping neighbours are seated along the way, and look round in their turn.
+        for (var seat = 0; seat < seated.Count; seat++)
+        {
+            FindNeighbours(seat, seconds);
+        }
+
+        for (var pass = 0; pass < Passes; pass++)
+        {
+            PartPairs();
+            LeaveWalls(pass == Passes - 1 ? PartingSpeed * seconds : float.MaxValue);
+        }
+
+        Finish();
+    }
+
+    private void Seat(Body body, float seconds)
+    {
+        var footprint = body.Entry.Solid.Footprint;
+        var start = footprint.Center + body.Coast(seconds);
+        body.Seat = seated.Count;
+        seated.Add(body);
+        discs.Add(new Disc { Center = start, Start = start, Radius = footprint.Girth });
+    }
+
+    private void FindNeighbours(int seat, float seconds)
+    {
+        var entry = seated[seat].Entry;
+        if (entry.Serial == 0 || entry.IsTrigger)
+        {
+            return;
+        }
+
+        var range = entry.Area.MovedBy(discs[seat].Center - entry.Solid.Footprint.Center).Widened(Margin);
+        index.Find(range, entry.Layer.Partners, ShapeKinds.Solids, near);
+        foreach (var other in near)
+        {
+            if (other.Body is { IsFree: true } body)
+            {
+                if (body.Seat < 0)
+                {
+                    Seat(body, seconds);
+                }
+
+                if (body.Seat > seat && entry.Solid.IsLevelWith(other.Solid))
+                {
+                    pairs.Add((seat, body.Seat));
+                }
+            }
+            else if (other.Solid.Top > Walker.StepHeight && entry.Solid.IsLevelWith(other.Solid)
+                && !other.Shape.Owner.IsWithin(entry.Shape.Owner))
+            {
+                walls.Add((seat, other));
+            }
+        }
+    }
+
+    private void PartPairs()
+    {
+        var all = CollectionsMarshal.AsSpan(discs);
+        foreach (var (first, second) in CollectionsMarshal.AsSpan(pairs))
+        {
+            ref var one = ref all[first];
+            ref var other = ref all[second];
+            var apart = one.Center - other.Center;
+            var (distance, room) = (apart.Length(), one.Radius + other.Radius);
+
+            // Bodies on the very same spot each leave in a direction of their own.
+            var away = distance > LeastMove ? apart / distance : Spoke(second);
+            var push = away * float.MaxNative(0, room - distance);
+
+            // The larger body yields less.
+            var share = other.Radius / (room + LeastMove);
+            one.Center += push * share;
+            other.Center -= push * (1 - share);
+        }
+
+        static Vector2 Spoke(int seat) => new(MathF.Cos(seat * GoldenAngle), MathF.Sin(seat * GoldenAngle));
+    }
+
+    private void LeaveWalls(float farthestShove)
+    {
+        var all = CollectionsMarshal.AsSpan(discs);
+        foreach (ref var disc in all)
+        {
+            var shove = disc.Center - disc.Start;
+            if (shove.LengthSquared() > farthestShove * farthestShove)
+            {
+                disc.Center = disc.Start + (Vector2.Normalize(shove) * farthestShove);
+            }
+        }
+
+        foreach (var (seat, wall) in walls)
+        {
+            var footprint = seated[seat].Entry.Solid.Footprint with { Center = all[seat].Center };
+            var gap = footprint.Gap(wall.Solid.Footprint, out var away);
+            all[seat].Center -= away * MathF.Min(0, gap);
+        }
+    }
+
+    private void Finish()
+    {
+        foreach (var body in seated)
+        {
+            var move = discs[body.Seat].Center - body.Entry.Solid.Footprint.Center;
+            body.Seat = -1;
+            if (move.LengthSquared() > LeastMove * LeastMove)
+            {
+                body.Owner.Position += move.OnGround();
+            }
+
+            if (body.Velocity != Vector3.Zero)
+            {
+                body.Wake();
+            }
+        }
+
+        seated.Clear();
+        discs.Clear();
+        pairs.Clear();
+        walls.Clear();
+    }
+
+    /// <summary>Among themselves bodies are circles.</summary>
+    private struct Disc
+    {
+        public Vector2 Center;
+        public Vector2 Start;
+        public float Radius;
+    }
+}

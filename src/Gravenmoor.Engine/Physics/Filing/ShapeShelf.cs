@@ -1,0 +1,44 @@
+namespace Gravenmoor.Engine.Physics;
+
+/// <summary>Grids for either the solids or the triggers: one for each layer and class of size that is in use.</summary>
+internal sealed class ShapeShelf
+{
+    private static readonly float[] CellSizes = [1.5f, 6, 24, 1000];
+
+    private readonly LooseGrid?[] grids = new LooseGrid?[LayerTable.Capacity * CellSizes.Length];
+
+    /// <summary>For each class of size, a bit for each layer that may have such shapes.</summary>
+    private readonly uint[] stocked = new uint[CellSizes.Length];
+
+    public void File(ShapeEntry entry)
+    {
+        var extent = entry.Area.Max - entry.Area.Min;
+        var size = 0;
+        while (size < CellSizes.Length - 1 && MathF.Max(extent.X, extent.Y) > CellSizes[size])
+        {
+            size++;
+        }
+
+        stocked[size] |= entry.Layer.Mask.Bits;
+        (grids[(size * LayerTable.Capacity) + entry.Layer.Index] ??= new LooseGrid(CellSizes[size])).File(entry);
+    }
+
+    public void Collect(in Area area, LayerMask layers, List<ShapeEntry> found)
+    {
+        for (var size = 0; size < stocked.Length; size++)
+        {
+            for (var bits = stocked[size] & layers.Bits; bits != 0; bits &= bits - 1)
+            {
+                var layer = BitOperations.TrailingZeroCount(bits);
+                if (grids[(size * LayerTable.Capacity) + layer] is { IsEmpty: false } grid)
+                {
+                    grid.Collect(area, found);
+                }
+                else
+                {
+                    stocked[size] &= ~(1u << layer);
+                }
+            }
+        }
+    }
+}
