@@ -12,7 +12,9 @@ internal static class ContactSheet
         var cell = Width / columns / strips.Max(strip => strip.Pictures.Count);
         using var sheet = new SKBitmap(Width, cell * ((strips.Count + columns - 1) / columns));
         using var canvas = new SKCanvas(sheet);
-        using var font = new SKFont(SKTypeface.Default, 20);
+        using var file = typeof(World).Assembly.GetManifestResourceStream("Typeface.ttf");
+        using var typeface = file is null ? null : SKTypeface.FromStream(file);
+        using var font = new SKFont(typeface, 20);
         using var ink = new SKPaint { Color = SKColors.White, IsAntialias = true };
         canvas.Clear(SKColors.Black);
         foreach (var (index, strip) in strips.Index())
