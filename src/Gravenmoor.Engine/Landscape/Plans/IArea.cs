@@ -1,0 +1,12 @@
+namespace Gravenmoor.Engine.Landscape;
+
+/// <summary>A piece of ground with an edge.</summary>
+internal interface IArea
+{
+    Vector2 Min { get; }
+
+    Vector2 Max { get; }
+
+    /// <summary>How far a point is outside the edge; negative inside.</summary>
+    float Outside(Vector2 point);
+}
