@@ -66,6 +66,13 @@ public sealed class MeshBuilder
         }
     }
 
+    /// <summary>Empties it for the next mesh, keeping its memory.</summary>
+    public void Clear()
+    {
+        vertices.Clear();
+        indices.Clear();
+    }
+
     public Mesh Build() => new([.. vertices], [.. indices]);
 
     private static Vector3 Unit(Vector3 vector) =>
