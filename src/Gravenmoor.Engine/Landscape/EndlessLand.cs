@@ -30,6 +30,9 @@ public sealed class EndlessLand : Land
 
     protected override void OnCreate()
     {
+        var floor = World.Scenes.Create("Floor", Owner);
+        (floor.Layer, floor.Tag) = ("Ground", "Plane");
+        floor.Add(new GroundShape());
         for (var i = 0; i < PlotsAcross * PlotsAcross; i++)
         {
             barriers.Add((NewBarrier(), null));

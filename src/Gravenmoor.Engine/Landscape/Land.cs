@@ -6,7 +6,7 @@ namespace Gravenmoor.Engine.Landscape;
 /// </summary>
 public abstract class Land : Visual
 {
-    /// <summary>The tag of all that blocks the way.</summary>
+    /// <summary>The tag and the layer of all that blocks the way.</summary>
     public const string BarrierTag = "Env";
 
     private const float BarrierHeight = 8;
@@ -88,7 +88,7 @@ public abstract class Land : Visual
         var holder = World.Scenes.Create("Barrier", Owner);
         holder.Active = false;
         holder.Tag = BarrierTag;
-        holder.Layer = Owner.Layer;
+        holder.Layer = BarrierTag;
         return holder.Add(new BoxShape());
     }
 
