@@ -34,6 +34,9 @@ public sealed class Body : Component
     /// <summary>The body's place among those being parted in this frame, or -1.</summary>
     internal int Seat { get; set; } = -1;
 
+    /// <summary>Where it was left when bodies were last parted, which shows the way it has been moved since.</summary>
+    internal Vector2 LastPlace { get; set; }
+
     /// <summary>Adds to the speed over the ground, unless the body is kinematic.</summary>
     public void Push(Vector3 velocity)
     {

@@ -23,7 +23,7 @@ internal sealed class BodyMover(ShapeIndex index)
 
     private readonly List<Body> seated = [];
     private readonly List<Disc> discs = [];
-    private readonly List<(int First, int Second)> pairs = [];
+    private readonly List<(int First, int Second, float Share)> pairs = [];
     private readonly List<(int Seat, ShapeEntry Wall)> walls = [];
     private readonly List<ShapeEntry> near = [];
 
@@ -69,7 +69,7 @@ internal sealed class BodyMover(ShapeIndex index)
         var start = footprint.Center + body.Coast(seconds);
         body.Seat = seated.Count;
         seated.Add(body);
-        discs.Add(new Disc { Center = start, Start = start, Radius = footprint.Girth });
+        discs.Add(new Disc(start, footprint.Girth, (start - body.LastPlace).OnGround().Direction().OnMap()));
     }
 
     private void FindNeighbours(int seat, float seconds)
@@ -93,7 +93,7 @@ internal sealed class BodyMover(ShapeIndex index)
 
                 if (body.Seat > seat && entry.Solid.IsLevelWith(other.Solid))
                 {
-                    pairs.Add((seat, body.Seat));
+                    pairs.Add((seat, body.Seat, discs[seat].ShareOfParting(discs[body.Seat])));
                 }
             }
             else if (other.Solid.Top > Walker.StepHeight && entry.Solid.IsLevelWith(other.Solid)
@@ -107,7 +107,7 @@ internal sealed class BodyMover(ShapeIndex index)
     private void PartPairs()
     {
         var all = CollectionsMarshal.AsSpan(discs);
-        foreach (var (first, second) in CollectionsMarshal.AsSpan(pairs))
+        foreach (var (first, second, share) in CollectionsMarshal.AsSpan(pairs))
         {
             ref var one = ref all[first];
             ref var other = ref all[second];
@@ -117,9 +117,6 @@ internal sealed class BodyMover(ShapeIndex index)
             // Bodies on the very same spot each leave in a direction of their own.
             var away = distance > LeastMove ? apart / distance : Spoke(second);
             var push = away * float.MaxNative(0, room - distance);
-
-            // The larger body yields less.
-            var share = other.Radius / (room + LeastMove);
             one.Center += push * share;
             other.Center -= push * (1 - share);
         }
@@ -152,7 +149,7 @@ internal sealed class BodyMover(ShapeIndex index)
         foreach (var body in seated)
         {
             var move = discs[body.Seat].Center - body.Entry.Solid.Footprint.Center;
-            body.Seat = -1;
+            (body.Seat, body.LastPlace) = (-1, discs[body.Seat].Center);
             if (move.LengthSquared() > LeastMove * LeastMove)
             {
                 body.Owner.Position += move.OnGround();
@@ -168,13 +165,5 @@ internal sealed class BodyMover(ShapeIndex index)
         discs.Clear();
         pairs.Clear();
         walls.Clear();
-    }
-
-    /// <summary>Among themselves bodies are circles.</summary>
-    private struct Disc
-    {
-        public Vector2 Center;
-        public Vector2 Start;
-        public float Radius;
     }
 }

@@ -1,0 +1,31 @@
+namespace Gravenmoor.Engine.Physics;
+
+/// <summary>A body while it is being parted from others. Among themselves bodies are circles.</summary>
+internal struct Disc(Vector2 start, float radius, Vector2 heading)
+{
+    /// <summary>How readily a body yields to one that it is not walking into, against 1 more when it is.</summary>
+    private const float Courtesy = 0.15f;
+
+    private const float LeastBulk = 1e-6f;
+
+    public Vector2 Center { get; set; } = start;
+
+    public Vector2 Start { get; } = start;
+
+    public float Radius { get; } = radius;
+
+    private readonly float Bulk => (Radius * Radius * Radius) + LeastBulk;
+
+    /// <summary>
+    /// How much of an overlap with another this one must undo. The smaller yields more, and so does the one that walks
+    /// into the other: were the parting even, the weight of a whole horde would crush its front rank into one spot.
+    /// </summary>
+    public readonly float ShareOfParting(in Disc other)
+    {
+        var towards = (other.Center - Center).OnGround().Direction().OnMap();
+        var (mine, theirs) = (Yielding(towards), other.Yielding(-towards));
+        return mine / (mine + theirs);
+    }
+
+    private readonly float Yielding(Vector2 towards) => (Courtesy + MathF.Max(0, Vector2.Dot(heading, towards))) / Bulk;
+}
