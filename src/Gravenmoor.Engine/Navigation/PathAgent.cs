@@ -80,6 +80,12 @@ public sealed class PathAgent : Component
             heading = World.Navigation.Traffic.Steer(this, heading, ahead, out crowding);
         }
 
+        // A turn sheds the sideways speed at once: skidding wide of a corner would lose the way, again and again.
+        if (pace > 0)
+        {
+            Velocity = heading.OnGround() * MathF.Max(0, Vector2.Dot(Velocity.OnMap(), heading));
+        }
+
         Velocity = Velocity.StepTowards(heading.OnGround() * pace, Acceleration * seconds);
         if (ahead > 0 && Velocity.Length() * seconds > ahead)
         {

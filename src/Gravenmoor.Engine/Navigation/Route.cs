@@ -3,7 +3,7 @@ namespace Gravenmoor.Engine.Navigation;
 /// <summary>An agent's way to its goal. It searches anew only when the way it has no longer serves.</summary>
 internal sealed class Route
 {
-    /// <summary>A goal behind a wall may drift this far before the way is searched again.</summary>
+    /// <summary>A goal behind a wall may drift this far without a new search, until the way is nearly done.</summary>
     private const float Drift = 1;
 
     private const float CornerReach = 0.05f;
@@ -39,8 +39,9 @@ internal sealed class Route
             corners.Add(goal.Flat());
             plannedOn = null;
         }
-        else if (plannedOn != (surface, surface.BuiltVersion) || Vector3.Distance(goal, plannedGoal) > Drift
-            || corners.Count == 0 || HasStrayed(grid, position))
+        else if (plannedOn != (surface, surface.BuiltVersion) || corners.Count == 0
+            || Vector3.Distance(goal, plannedGoal) > (Vector2.Distance(here, corners[^1].OnMap()) < Drift ? 0 : Drift)
+            || HasStrayed(grid, position))
         {
             (plannedOn, plannedGoal) = ((surface, surface.BuiltVersion), goal);
             grid.FindPath(position, goal, corners);

@@ -23,7 +23,9 @@ internal sealed class Traffic
         }
     }
 
-    /// <summary>Bends an agent's heading round the nearest thing in its way, and sums up how it is being crowded.</summary>
+    /// <summary>
+    /// Bends an agent's heading round the nearest thing in its way, and sums up how it is being crowded.
+    /// </summary>
     /// <param name="ahead">How far the agent means to go; what lies beyond is not in its way.</param>
     /// <param name="crowding">The move that would take the agent out of all that it overlaps.</param>
     public Vector2 Steer(PathAgent agent, Vector2 heading, float ahead, out Vector2 crowding)

@@ -50,7 +50,9 @@ public sealed class PhysicsSpace
         SortByRank(found);
     }
 
-    /// <summary>Fills a list with all that a ray meets, nearest first. A shape round the origin is met at once.</summary>
+    /// <summary>
+    /// Fills a list with all that a ray meets, nearest first. A shape round the origin is met at once.
+    /// </summary>
     public void CastRay(Vector3 origin, Vector3 direction, float length, LayerMask layers, List<RayHit> hits)
     {
         (direction, length) = (direction.Direction(), MathF.Min(length, LongestRay));

@@ -37,8 +37,10 @@ public sealed class CrowdStepBench : IBench
 
     private static List<SceneObject> Scatter(Playtest play, string yaml)
     {
-        var template = play.World.Content.With(new MemorySource("bench", new() { ["One.yaml"] = yaml })).Template("One");
-        return [.. Enumerable.Range(0, Count).Select(_ => template.Spawn(play.World.Random.InDisc().OnGround() * FieldRadius))];
+        var source = new MemorySource("bench", new() { ["One.yaml"] = yaml });
+        var template = play.World.Content.With(source).Template("One");
+        var places = Enumerable.Range(0, Count).Select(_ => play.World.Random.InDisc().OnGround() * FieldRadius);
+        return [.. places.Select(place => template.Spawn(place))];
     }
 
     private readonly record struct Chase(float Stride) : IPoseJob

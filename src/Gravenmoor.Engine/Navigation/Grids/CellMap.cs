@@ -124,7 +124,8 @@ internal sealed class CellMap
 
         return best;
 
-        bool Fits(int x, int y) => regions[(y * Columns) + x] is var found and not Blocked && found == (region ?? found);
+        bool Fits(int x, int y) =>
+            regions[(y * Columns) + x] is var found and not Blocked && found == (region ?? found);
     }
 
     private Vector2 MiddleOf(int column, int row) => origin + (new Vector2(column + 0.5f, row + 0.5f) * CellSize);

@@ -16,7 +16,9 @@ internal sealed class BodyMover(ShapeIndex index)
     /// <summary>A smaller move is not made, which lets a crowd come to rest.</summary>
     private const float LeastMove = 0.001f;
 
-    /// <summary>A body that is squeezed gives way no faster than this, so that nothing is fired through a wall.</summary>
+    /// <summary>
+    /// A body that is squeezed gives way no faster than this, so that nothing is fired through a wall.
+    /// </summary>
     private const float PartingSpeed = 12;
 
     private const float GoldenAngle = 2.4f;

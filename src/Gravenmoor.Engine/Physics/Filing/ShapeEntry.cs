@@ -15,7 +15,9 @@ internal sealed class ShapeEntry(Shape shape)
 
     public bool IsTrigger { get; set; }
 
-    /// <summary>New each time the shape is switched on, and 0 while it is off. It also settles ties in any order.</summary>
+    /// <summary>
+    /// New each time the shape is switched on, and 0 while it is off. It also settles ties in any order.
+    /// </summary>
     public int Serial { get; set; }
 
     /// <summary>The body that this shape gives its size to.</summary>

@@ -1,6 +1,8 @@
 namespace Gravenmoor.Engine.Physics;
 
-/// <summary>Knows where every running shape is. A shape that changed is measured again when someone next asks.</summary>
+/// <summary>
+/// Knows where every running shape is. A shape that changed is measured again when someone next asks.
+/// </summary>
 internal sealed class ShapeIndex(PhysicsSpace physics)
 {
     private readonly ShapeShelf solids = new();

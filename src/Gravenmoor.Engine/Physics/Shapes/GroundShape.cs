@@ -1,6 +1,8 @@
 namespace Gravenmoor.Engine.Physics;
 
-/// <summary>Everything below height 0, wherever its object is: for things that must notice that they have landed.</summary>
+/// <summary>
+/// Everything below height 0, wherever its object is: for things that must notice that they have landed.
+/// </summary>
 public sealed class GroundShape : Shape
 {
     private const float Breadth = 100_000;

@@ -53,7 +53,9 @@ internal readonly record struct Solid(Footprint Footprint, float Low, float High
         return MathF.Sqrt((aside * aside) + (above * above)) - rounding;
     }
 
-    /// <summary>How far it had come when it first touched another, having travelled so to where it is; or null.</summary>
+    /// <summary>
+    /// How far it had come when it first touched another, having travelled so to where it is; or null.
+    /// </summary>
     public float? FirstTouch(in Solid other, Vector3 travel)
     {
         var length = travel.Length();

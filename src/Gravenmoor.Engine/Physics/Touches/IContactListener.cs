@@ -1,6 +1,8 @@
 namespace Gravenmoor.Engine.Physics;
 
-/// <summary>A component that hears when a solid shape on its object and a <see cref="Walker"/> press together.</summary>
+/// <summary>
+/// A component that hears when a solid shape on its object and a <see cref="Walker"/> press together.
+/// </summary>
 public interface IContactListener
 {
     void OnContactBegan(Shape other);

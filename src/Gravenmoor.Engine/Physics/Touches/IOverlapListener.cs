@@ -1,8 +1,8 @@
 namespace Gravenmoor.Engine.Physics;
 
 /// <summary>
-/// A component that hears, on physics steps and while it runs, of overlaps between a shape on its own object and another
-/// shape. At least one of the two must be a trigger, and their layers must meet.
+/// A component that hears, on physics steps and while it runs, of overlaps between a shape on its own object and
+/// another shape. At least one of the two must be a trigger, and their layers must meet.
 /// </summary>
 public interface IOverlapListener
 {

@@ -26,7 +26,8 @@ public sealed class QueryTests
     {
         const float Length = 25;
         var dice = play.World.Random;
-        var direction = dice.Pick([dice.InBall().Direction(), dice.OnCircle().OnGround(), Vector3.UnitZ, -Vector3.UnitY]);
+        var direction = dice.Pick(
+            [dice.InBall().Direction(), dice.OnCircle().OnGround(), Vector3.UnitZ, -Vector3.UnitY]);
         List<RayHit> hits = [];
         play.World.Physics.CastRay(origin, direction, Length, LayerMask.All, hits);
 
@@ -55,7 +56,9 @@ public sealed class QueryTests
         Assert.True(play.World.Physics.LineMeets(Vector3.Zero, Vector3.UnitZ * 3, "Env"));
     }
 
-    /// <summary>Asks about random points, while shapes move, change layer and go on and off between the questions.</summary>
+    /// <summary>
+    /// Asks about random points, while shapes move, change layer and go on and off between the questions.
+    /// </summary>
     private static void OnRandomScenes(Action<Playtest, List<Shape>, Vector3> ask) => Gen.Int.Sample(
         seed =>
         {

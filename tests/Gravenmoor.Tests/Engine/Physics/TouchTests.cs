@@ -46,7 +46,8 @@ public sealed class TouchTests
             play.Person("Enemy", front.X, front.Z);
             play.Step(dice.Range(1, 7));
 
-            var shape = dice.Pick<Shape>([new SphereShape { Radius = 0.03f }, new BoxShape { Size = new Vector3(0.06f) }]);
+            var shape = dice.Pick<Shape>(
+                [new SphereShape { Radius = 0.03f }, new BoxShape { Size = new Vector3(0.06f) }]);
             shape.IsTrigger = true;
             var shot = play.Put("PlayerShot", Vector3.UnitY, shape).Owner;
             var witness = shot.Add(new Witness { Velocity = way * 100, StopsAt = "Env" });
