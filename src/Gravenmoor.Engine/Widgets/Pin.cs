@@ -1,0 +1,40 @@
+namespace Gravenmoor.Engine.Widgets;
+
+/// <summary>
+/// A canvas that follows a point of the world, for health bars, damage numbers and signs. Its widgets keep their size
+/// in canvas units and stay upright however the object turns.
+/// </summary>
+public sealed class Pin : Canvas, IPoseShaper
+{
+    private const int UnderTheScreens = -100;
+
+    /// <summary>How far beyond the picture's edge a pinned widget may still reach into it.</summary>
+    private const float Reach = 400;
+
+    private bool hasButtons;
+
+    public Pin()
+    {
+        Depth = UnderTheScreens;
+    }
+
+    /// <summary>The object to follow; without one, the pin's own.</summary>
+    public SceneObject? Target { get; set; }
+
+    /// <summary>From the followed object to the pinned point, in the world's units and directions.</summary>
+    public Vector3 Offset { get; set; }
+
+    internal override bool IsTouchable => hasButtons;
+
+    void IPoseShaper.Shape(ref CanvasPose pose)
+    {
+        var at = World.Picture.View.ToCanvas((Target ?? Owner).Position + Offset);
+        pose.Matrix = new Matrix3x2(Owner.Scale.X, 0, 0, Owner.Scale.Y, at.X, at.Y);
+        if (at.Z <= 0 || Vector2.GreaterThanAny(Vector2.Abs(at.AsVector2()), View.CanvasSize / 2 + new Vector2(Reach)))
+        {
+            pose.Alpha = 0;
+        }
+    }
+
+    protected override void OnCreate() => hasButtons = Owner.FindBelow<Button>() is not null;
+}
