@@ -27,6 +27,7 @@ public sealed class World : IDisposable
         Physics = new PhysicsSpace(this);
         Navigation = new Navigator(this);
         Picture = new Picture(Clock);
+        Widgets = new WidgetBoard(this);
     }
 
     /// <summary>The world that this thread last made or stepped.</summary>
@@ -58,6 +59,8 @@ public sealed class World : IDisposable
 
     public Picture Picture { get; }
 
+    public WidgetBoard Widgets { get; }
+
     internal TweenRunner Tweens { get; } = new();
 
     internal RoutineRunner Routines { get; } = new();
@@ -74,6 +77,8 @@ public sealed class World : IDisposable
         Clock.Advance();
         Scenes.SwitchIfAsked();
         RunPosted();
+        Hooks.RunFirstFrames();
+        Widgets.Pointer.Advance();
         Hooks.RunFirstFrames();
 
         while (Clock.TakePhysicsStep())

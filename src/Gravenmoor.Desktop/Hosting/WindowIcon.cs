@@ -19,7 +19,7 @@ internal static unsafe class WindowIcon
         canvas.Clear();
         canvas.Scale(Size / drawing.CullRect.Width);
         canvas.DrawPicture(drawing);
-        Raylib.SetWindowIcon(new Image
+        Raylib.SetWindowIcon(new Raylib_cs.Image
         {
             Data = (void*)bitmap.GetPixels(),
             Width = Size,

@@ -9,6 +9,12 @@ namespace Gravenmoor.Desktop.Rendering;
 public sealed class Painter : IDisposable
 {
     private readonly SceneRenderer scene = new();
+    private readonly CanvasRenderer canvas;
+
+    public Painter()
+    {
+        canvas = new CanvasRenderer(scene);
+    }
 
     /// <summary>Where the picture lies in the window.</summary>
     public static PixelRect Area => PixelRect.Letterbox(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
@@ -24,10 +30,15 @@ public sealed class Painter : IDisposable
 
         world.MakeCurrent();
         scene.DrawScene(world, area);
+        canvas.Draw(world, area);
         scene.DrawHighlights(world, area);
         Rlgl.DrawRenderBatchActive();
         world.Picture.PicturesDrawn++;
     }
 
-    public void Dispose() => scene.Dispose();
+    public void Dispose()
+    {
+        canvas.Dispose();
+        scene.Dispose();
+    }
 }

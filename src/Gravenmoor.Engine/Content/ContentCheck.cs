@@ -26,6 +26,11 @@ public static class ContentCheck
             }
         }
 
+        foreach (var path in library.PathsUnder("", Sprite.Ending))
+        {
+            faults.Gather(() => library.Load<Sprite>(path));
+        }
+
         // After a fault, a file may be unread only because its user was given up on.
         foreach (var path in faults.Count == 0 ? unclaimed.Where(path => !library.WasParsed(path)) : [])
         {

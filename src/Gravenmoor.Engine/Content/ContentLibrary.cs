@@ -94,7 +94,7 @@ public sealed class ContentLibrary
 
     internal Asset Load(Type type, string path, Place askedAt)
     {
-        var holder = Holder(path + Ending, askedAt);
+        var holder = Holder(path + (type == typeof(Sprite) ? Sprite.Ending : Ending), askedAt);
         lock (Gate)
         {
             return holder.assets.TryGetValue((type, path), out var asset)
@@ -105,6 +105,11 @@ public sealed class ContentLibrary
 
     private Asset Build(Type type, string path, Place askedAt)
     {
+        if (type == typeof(Sprite))
+        {
+            return Sprite.Parse(path, Source.Read(path + Sprite.Ending), new Place(Source.Describe(path + Sprite.Ending), 1));
+        }
+
         if (!loading.Add(path))
         {
             throw new ContentException(askedAt, $"'{path}' needs itself");

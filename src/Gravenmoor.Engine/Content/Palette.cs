@@ -32,16 +32,17 @@ public sealed class Palette : Asset, IAuthored<Palette>
     }
 
     /// <summary>Reads a name or hex code, then an optional shade (<c>moss*0.7</c>) and opacity (<c>moss/0.5</c>).</summary>
-    public bool TryRead(string text, out Color color)
+    public bool TryRead(ReadOnlySpan<char> text, out Color color)
     {
-        var cut = text.AsSpan().LastIndexOfAny('*', '/');
+        var cut = text.LastIndexOfAny('*', '/');
         if (cut < 0)
         {
-            return colors.TryGetValue(text, out color) || Color.TryParseHex(text, out color);
+            return colors.GetAlternateLookup<ReadOnlySpan<char>>().TryGetValue(text, out color)
+                || Color.TryParseHex(text, out color);
         }
 
         if (!TryRead(text[..cut], out color)
-            || !float.TryParse(text.AsSpan(cut + 1), CultureInfo.InvariantCulture, out var amount))
+            || !float.TryParse(text[(cut + 1)..], CultureInfo.InvariantCulture, out var amount))
         {
             return false;
         }

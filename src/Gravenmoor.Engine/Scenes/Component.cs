@@ -68,6 +68,11 @@ public abstract class Component
     {
     }
 
+    /// <summary>The copy that it belongs to has all its authored values, and is not in a scene yet.</summary>
+    internal virtual void OnBuilt()
+    {
+    }
+
     internal bool Uses(Hook hook) => (overriddenHooks & (1 << (int)hook)) != 0;
 
     internal void Create()

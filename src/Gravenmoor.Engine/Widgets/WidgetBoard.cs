@@ -13,6 +13,8 @@ public sealed class WidgetBoard(World world)
     /// <summary>The canvases that are switched on, from the lowest to the topmost.</summary>
     public IReadOnlyList<Canvas> Canvases => canvases;
 
+    internal WidgetSettings Settings => field ??= world.Content.Load<WidgetSettings>(WidgetSettings.Location);
+
     /// <summary>Fills a list with all that there is to draw, from back to front.</summary>
     public void Compose(CanvasList list)
     {

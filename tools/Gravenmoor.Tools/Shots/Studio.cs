@@ -19,6 +19,7 @@ public sealed class Studio(Easel easel, string folder, string script, string wor
         {
             using var picture = Capture(play);
             Save(picture, name);
+            LayoutAudit.Of(play.World).ForEach(fault => Console.Error.WriteLine($"  layout: {fault}"));
         }
     }
 

@@ -67,6 +67,7 @@ internal sealed class Blueprint
             fittings[i].Fill(copy.Components[i], copy);
         }
 
+        Array.ForEach(copy.Components, static component => component.OnBuilt());
         return copy;
     }
 

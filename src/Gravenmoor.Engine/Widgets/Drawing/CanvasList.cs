@@ -18,12 +18,12 @@ public sealed class CanvasList
         {
             var scale = box.Size / part.Size;
             var mark = Mark(pose, scale, box.Min - part.Min * scale, color, detail);
-            marks.Add(mark with { Sprite = sprite, Patch = Patch.Of(part), Grey = pose.Grey });
+            marks.Add(mark with { Sprite = sprite, Corners = Corners.Of(part), Grey = pose.Grey });
         }
     }
 
-    /// <summary>Leaves only a patch of the sprite that was added last.</summary>
-    internal void CutLast(Patch patch) => CollectionsMarshal.AsSpan(marks)[^1].Patch = patch;
+    /// <summary>Leaves only a part of the sprite that was added last.</summary>
+    internal void CutLast(Corners part) => CollectionsMarshal.AsSpan(marks)[^1].Corners = part;
 
     internal void AddLetter(in CanvasPose pose, char letter, Vector2 at, float font, Color color, bool isOutline) =>
         marks.Add(Mark(pose, new Vector2(font), at, color, font) with { Letter = letter, IsOutline = isOutline });

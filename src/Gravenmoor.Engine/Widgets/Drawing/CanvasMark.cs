@@ -7,7 +7,7 @@ public record struct CanvasMark
     public Matrix3x2 Matrix;
 
     /// <summary>The part of the unit square that is drawn.</summary>
-    public Patch Patch;
+    public Corners Corners;
 
     public CanvasRect Clip;
 

@@ -14,7 +14,7 @@ public enum Side
     BottomRight,
 }
 
-internal static class Sides
+internal static class SideDirections
 {
     /// <summary>The way from a box's middle to the side, with -1, 0 or 1 on each axis.</summary>
     public static Vector2 Outward(this Side side) => new(

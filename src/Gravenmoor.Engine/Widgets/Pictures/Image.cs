@@ -97,7 +97,7 @@ public sealed class Image : Widget
         {
             var end = Rim(MathF.Min(Fill, (i + 1) / Wedges));
             list.AddSprite(pose, Sprite, whole, CanvasRect.Unit, Color, detail);
-            list.CutLast(new Patch(new Vector2(0.5f), Rim(i / Wedges), end, end));
+            list.CutLast(new Corners(new Vector2(0.5f), Rim(i / Wedges), end, end));
         }
     }
 }

@@ -7,7 +7,7 @@ namespace Gravenmoor.Engine.Widgets;
 /// A picture from an SVG file, named by its resource path. A frame declares its borders on the root element as
 /// <c>data-slice="sides ends"</c>; it then stretches between them. With ends of 0 it scales with its height.
 /// </summary>
-public sealed partial class Sprite : Asset, IAuthored<Sprite>
+public sealed partial class Sprite : Asset
 {
     public const string Ending = ".svg";
 
@@ -27,8 +27,6 @@ public sealed partial class Sprite : Asset, IAuthored<Sprite>
     public Vector2 Border { get; }
 
     public bool IsFrame => Border != Vector2.Zero;
-
-    public static Sprite Read(Node node, Binder binder) => binder.Library.Sprite(Binder.Text(node), node.Place);
 
     internal static Sprite Parse(string path, string svg, Place place)
     {

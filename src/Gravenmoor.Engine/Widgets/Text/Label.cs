@@ -65,8 +65,8 @@ public sealed class Label : Widget
     public string Reading =>
         string.Concat(Block.Letters.Take(Revealed).Where(letter => letter.Icon is null).Select(letter => letter.Character));
 
-    /// <summary>The room that the text takes.</summary>
-    public Vector2 TextSize => Block.Size;
+    /// <summary>The room that the text takes, in the object's own space.</summary>
+    public CanvasRect TextBox => CanvasRect.Around(Align.Outward() * (Extent - Block.Size) / 2, Block.Size);
 
     /// <summary>The text does not fit the box even in its smallest type.</summary>
     public bool Overflows => Block.Overflows;

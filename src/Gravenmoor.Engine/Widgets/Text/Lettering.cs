@@ -57,7 +57,7 @@ internal static class Lettering
             list.AddLetter(pose, Glyph(letter), at, font, color, isOutline: false);
         }
 
-        if (letter.Style.HasFlag(LetterStyle.Struck))
+        if ((letter.Style & LetterStyle.Struck) != 0)
         {
             var line = Placed(Strike, at, new Vector2(letter.Advance, 1) * font);
             list.AddSprite(pose, null, line, CanvasRect.Unit, new Color(0.95f, 0.2f, 0.22f), 1);

@@ -81,7 +81,7 @@ public static class RichText
                 return label.Icons[number];
             }
 
-            var shared = label.World.Content.Load<WidgetSettings>(WidgetSettings.Location).Icons;
+            var shared = label.World.Widgets.Settings.Icons;
             for (var i = 0; i < shared.Count; i++)
             {
                 if (isNumber ? i == number : key.SequenceEqual(shared.GetAt(i).Key))

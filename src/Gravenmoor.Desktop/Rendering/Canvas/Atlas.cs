@@ -1,0 +1,69 @@
+using SkiaSharp;
+using PixelFormat = Raylib_cs.PixelFormat;
+using Rlgl = Raylib_cs.Rlgl;
+
+namespace Gravenmoor.Desktop.Rendering;
+
+/// <summary>A picture's place in the atlas.</summary>
+/// <param name="Bounds">What it covers in the space of its marks.</param>
+/// <param name="Source">The same corners as texture coordinates.</param>
+internal readonly record struct Stamp(CanvasRect Bounds, CanvasRect Source)
+{
+    public Vector2 SourceOf(Vector2 point) => Source.Min + (point - Bounds.Min) / Bounds.Size * Source.Size;
+}
+
+/// <summary>One texture that sprites and letters are painted into, shelf by shelf, as they are first needed.</summary>
+internal sealed unsafe class Atlas : IDisposable
+{
+    private const int Side = 4096;
+
+    /// <summary>Clear pixels around each picture, so that smooth sampling never reaches a neighbour.</summary>
+    private const int Margin = 2;
+
+    private readonly List<(int Top, int Height, int Used)> shelves = [];
+
+    public uint Texture { get; } = GpuState.Smooth(Rlgl.LoadTexture(null, Side, Side, PixelFormat.UncompressedR8G8B8A8, 1));
+
+    /// <summary>Paints a picture of so many pixels, y down, for bounds that have y up. Null when there is no room.</summary>
+    public Stamp? Add(CanvasRect bounds, Vector2 pixels, Action<SKCanvas> paint)
+    {
+        var (width, height) = ((int)MathF.Ceiling(pixels.X) + 2 * Margin, (int)MathF.Ceiling(pixels.Y) + 2 * Margin);
+        if (Reserve(width, height) is not var (x, y))
+        {
+            return null;
+        }
+
+        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        canvas.Translate(Margin, Margin);
+        paint(canvas);
+        Rlgl.UpdateTexture(Texture, x, y, width, height, PixelFormat.UncompressedR8G8B8A8, (void*)bitmap.GetPixels());
+        var topLeft = new Vector2(x + Margin, y + Margin);
+        return new Stamp(bounds, new CanvasRect((topLeft + pixels with { X = 0 }) / Side, (topLeft + pixels with { Y = 0 }) / Side));
+    }
+
+    public void Clear() => shelves.Clear();
+
+    public void Dispose() => Rlgl.UnloadTexture(Texture);
+
+    private (int X, int Y)? Reserve(int width, int height)
+    {
+        var index = shelves.FindIndex(shelf => shelf.Height >= height && shelf.Height <= height * 3 / 2 && shelf.Used + width <= Side);
+        if (index < 0)
+        {
+            var free = shelves is [.., var last] ? last.Top + last.Height : 0;
+            if (free + height > Side)
+            {
+                return null;
+            }
+
+            index = shelves.Count;
+            shelves.Add((free, height, 0));
+        }
+
+        var found = shelves[index];
+        shelves[index] = found with { Used = found.Used + width };
+        return (found.Used, found.Top);
+    }
+}
