@@ -97,7 +97,8 @@ public sealed class WidgetBoard(World world)
     private static bool Descend(SceneObject child, in CanvasPose outer, out CanvasPose inner)
     {
         inner = outer;
-        if (!child.IsLive || child.Find<Canvas>() is not null || child.Find<Showcase>() is not null)
+        var isStage = child.Find<Showcase>() is not null && child.Find<Portrait>() is null;
+        if (!child.IsLive || child.Find<Canvas>() is not null || isStage)
         {
             return false;
         }

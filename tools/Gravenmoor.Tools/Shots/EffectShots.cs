@@ -29,6 +29,26 @@ public sealed class EffectShots : IShotScript
                 }
             }
         }
+
+        SnapCanvasEffects(studio);
+    }
+
+    private static void SnapCanvasEffects(Studio studio)
+    {
+        using var play = EffectStage.Open();
+        play.SpawnText("""
+            Canvas: {}
+            children:
+              Panel: { Image: { sprite: Sprites/Kit/Panel, size: [940, 1300] } }
+              Sparkle: { base: Kit/Effects/Sparkle, at: [0, 300] }
+              Twinkle: { base: Kit/Effects/Twinkle, at: [0, -350] }
+              BarGlow: { base: Kit/Effects/BarGlow, at: [0, 800] }
+              Confetti: { base: Kit/Effects/Confetti }
+            """);
+        play.Wait(0.25f);
+        studio.Snap(play, "canvas-early");
+        play.Wait(1);
+        studio.Snap(play, "canvas-late");
     }
 
     private static string FamilyOf(string path) => path.Split('/') is [_, _, var folder, _] ? folder : "Common";

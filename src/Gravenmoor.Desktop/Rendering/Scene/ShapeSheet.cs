@@ -42,7 +42,8 @@ internal static class ShapeSheet
             SoftShape.Stroke => Ramp(1, 0.45f, MathF.Abs(spot.X)),
             SoftShape.Flame => Flame(spot),
             SoftShape.Shaft => Ramp(1, 0, MathF.Abs(spot.X)) * Ramp(-1, -0.88f, spot.Y) * Ramp(1, -0.9f, spot.Y),
-            SoftShape.Cross => Ramp(0.36f, 0.26f, MathF.Min(MathF.Abs(spot.X), MathF.Abs(spot.Y))) * Ramp(1, 0.9f, radius),
+            SoftShape.Cross => Ramp(0.36f, 0.26f, MathF.Min(MathF.Abs(spot.X), MathF.Abs(spot.Y)))
+                * Ramp(1, 0.9f, radius),
             SoftShape.Hoop => Line(radius - 0.86f, 0.14f) + Ramp(0.9f, 0.85f, radius) * 0.2f,
             SoftShape.Crescent => Crescent(angle, radius),
             SoftShape.Rays => Rays(angle, radius),
@@ -98,9 +99,10 @@ internal static class ShapeSheet
 
     private static float Sigil(float angle, float radius)
     {
-        var runes = Line(radius - 0.83f - 0.035f * MathF.Sin(angle * 30), 0.035f) * Ramp(-0.5f, 0, MathF.Sin(angle * 10));
-        var petals = Line(radius - 0.68f + 0.36f * MathF.Abs(MathF.Sin(angle * 2.5f)), 0.05f);
-        return Line(radius - 0.96f, 0.04f) + Line(radius - 0.7f, 0.03f) + runes + petals * 0.8f;
+        var runes = Line(radius - 0.83f - 0.035f * MathF.Sin(angle * 30), 0.035f)
+            * Ramp(-0.5f, 0, MathF.Sin(angle * 10));
+        var star = Line(radius - 0.68f + 0.36f * MathF.Abs(MathF.Sin(angle * 2.5f)), 0.05f);
+        return Line(radius - 0.96f, 0.04f) + Line(radius - 0.7f, 0.03f) + runes + star * 0.8f;
     }
 
     /// <summary>Full on a line and gone at <paramref name="reach"/> from it.</summary>

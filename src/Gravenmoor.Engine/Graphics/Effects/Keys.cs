@@ -1,6 +1,6 @@
 namespace Gravenmoor.Engine.Graphics;
 
-/// <summary>Reads a list of values as a curve: the keys are evenly spaced from 0 to 1 and joined by straight lines.</summary>
+/// <summary>Reads a list of values as a curve: evenly spaced from 0 to 1, and joined by straight lines.</summary>
 internal static class Keys
 {
     public static float At(this float[] keys, float share)

@@ -55,7 +55,8 @@ public sealed class EffectTests : IDisposable
     [InlineData(true)]
     public void OnlyAnEffectOnRealTimePlaysOutDuringAPause(bool realTime)
     {
-        var effect = play.SpawnText($"Particles: {{ realTime: {(realTime ? "true" : "false")}, emit: {{ burst: 1 }} }}");
+        var effect = play.SpawnText("Particles: { emit: { burst: 1 } }");
+        effect.Get<Particles>().RealTime = realTime;
         play.World.Clock.Scale = 0;
         play.Wait(1);
         Assert.Equal(!realTime, effect.Get<Particles>().IsPlaying);

@@ -90,7 +90,7 @@ public sealed class GroundMark : Visual
         var front = length * Fill;
         chalk.Box(new(-half, 0), new(half, front), paint.Faded(0.35f), paint.Faded(0.7f));
         chalk.Box(new(-half, front), new(half, length), paint.Faded(0.22f), paint.Faded(0.22f));
-        chalk.Line([new(0, 0), new(-half, 0), new(-half, length), new(half, length), new(half, 0), new(0, 0)], Edge, paint);
+        chalk.Line([default, new(-half, 0), new(-half, length), new(half, length), new(half, 0), default], Edge, paint);
 
         var arm = MathF.Min(half * 0.55f, 1);
         for (var y = (float)(World.Clock.Time * ArrowSpeed % ArrowGap); y + arm < length; y += ArrowGap)

@@ -26,7 +26,8 @@ internal readonly struct ParticlePainter(DrawList list, Emitter emitter, Materia
         var share = age / particle.Life % 1;
         var place = particle.PlaceAt(age, emitter, anchor);
         var size = particle.Size * emitter.Grow.At(share) * anchor.Scale;
-        var hue = emitter.Motley ? emitter.Color[(int)(particle.Quirk * emitter.Color.Length)] : emitter.Color.At(share);
+        var hues = emitter.Color;
+        var hue = emitter.Motley ? hues[(int)(particle.Quirk * hues.Length)] : hues.At(share);
         var color = (hue * material.Tint).Faded(emitter.Fade.At(share) * material.Opacity);
         var turn = particle.Turn + particle.Spin * age;
         switch (emitter.As)
@@ -63,7 +64,7 @@ internal readonly struct ParticlePainter(DrawList list, Emitter emitter, Materia
 
     private Vector3 Span(in Anchor anchor) => anchor.Carry(emitter.Aim.Direction() * emitter.Length);
 
-    /// <summary>Comes towards the eye without seeming to, so that the ground does not cut a straight edge into it.</summary>
+    /// <summary>Comes towards the eye without seeming to, so that the ground does not cut into it.</summary>
     private void Sprite(Vector3 place, float size, Color color, float turn)
     {
         const float MostShare = 0.5f;

@@ -8,7 +8,8 @@ internal struct Ribbon(SoftLayer layer, SoftShape shape, float additive)
     private bool begun;
 
     /// <summary>Carries the strip on to a point, from which it reaches <paramref name="across"/> both ways.</summary>
-    public void Through(Vector3 point, Vector3 across, Color color) => Through(point - across, point + across, color, color);
+    public void Through(Vector3 point, Vector3 across, Color color) =>
+        Through(point - across, point + across, color, color);
 
     /// <summary>Carries the strip on to two points, one on each edge.</summary>
     public void Through(Vector3 leftPoint, Vector3 rightPoint, Color leftColor, Color rightColor)

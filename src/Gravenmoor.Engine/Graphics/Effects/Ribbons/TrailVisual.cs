@@ -80,7 +80,8 @@ public sealed class TrailVisual : Visual
     private void Section(ref Ribbon ribbon, Vector3 point, Vector3 across, float share)
     {
         const float Taper = 0.75f, Nose = 0.12f;
-        var width = Width * MathF.Abs(Owner.WorldScale.X) * (1 - share * Taper) * MathF.Sqrt(MathF.Min(share / Nose, 1));
+        var outline = (1 - share * Taper) * MathF.Sqrt(MathF.Min(share / Nose, 1));
+        var width = Width * MathF.Abs(Owner.WorldScale.X) * outline;
         var color = (Color.At(share) * Material.Tint).Faded((1 - share * share) * Material.Opacity);
         ribbon.Through(point, across * (width / 2), color);
     }
