@@ -6,7 +6,9 @@ namespace Gravenmoor.Engine.Widgets;
 /// </summary>
 public class Canvas : Component
 {
-    /// <summary>Higher canvases lie over lower ones; of two that are level, the one switched on last is on top.</summary>
+    /// <summary>
+    /// Higher canvases lie over lower ones; of two that are level, the one switched on last is on top.
+    /// </summary>
     public int Depth
     {
         get;

@@ -1,6 +1,8 @@
 namespace Gravenmoor.Engine.Widgets;
 
-/// <summary>Fades all widgets on and below its object as one. What is faded right out lets the pointer through.</summary>
+/// <summary>
+/// Fades all widgets on and below its object as one. What is faded right out lets the pointer through.
+/// </summary>
 public sealed class Fader : Component, IPoseShaper
 {
     private Tween? fade;

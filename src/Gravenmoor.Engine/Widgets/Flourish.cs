@@ -1,6 +1,8 @@
 namespace Gravenmoor.Engine.Widgets;
 
-/// <summary>Endless idle motion on real time. It changes only how the widgets are drawn, so tweens never fight it.</summary>
+/// <summary>
+/// Endless idle motion on real time. It changes only how the widgets are drawn, so tweens never fight it.
+/// </summary>
 public sealed class Flourish : Component, IPoseShaper
 {
     /// <summary>Degrees a second, clockwise.</summary>

@@ -9,7 +9,9 @@ public class Widget : Component, IPoseShaper
     private Vector2? seat;
     private bool built;
 
-    /// <summary>Width and height. Zero fills the parent's box on that axis; a negative number leaves so much of it.</summary>
+    /// <summary>
+    /// Width and height. Zero fills the parent's box on that axis; a negative number leaves so much of it.
+    /// </summary>
     public Vector2 Size
     {
         get;
@@ -45,8 +47,11 @@ public class Widget : Component, IPoseShaper
     /// <summary>The box on the canvas.</summary>
     public CanvasRect Bounds => Box.Transformed(CanvasPose.Of(Owner).Matrix);
 
-    /// <summary>It is switched on and not faded out, and some of it lies on the canvas. It may still be covered.</summary>
-    public bool IsShown => IsRunning && CanvasPose.Of(Owner) is { IsVisible: true } pose && !Bounds.Within(pose.Clip).IsEmpty;
+    /// <summary>
+    /// It is switched on and not faded out, and some of it lies on the canvas. It may still be covered.
+    /// </summary>
+    public bool IsShown =>
+        IsRunning && CanvasPose.Of(Owner) is { IsVisible: true } pose && !Bounds.Within(pose.Clip).IsEmpty;
 
     public override void Verify(Action<string> fault)
     {

@@ -30,7 +30,8 @@ public sealed class WidgetBoard(World world)
     {
         for (var i = canvases.Count - 1; i >= 0; i--)
         {
-            if (canvases[i] is { IsTouchable: true, Owner: var top } && Strike(top, CanvasPose.Of(top), point) is { } hit)
+            if (canvases[i] is { IsTouchable: true, Owner: var top }
+                && Strike(top, CanvasPose.Of(top), point) is { } hit)
             {
                 return hit;
             }

@@ -3,7 +3,9 @@ namespace Gravenmoor.Tools.Driving;
 /// <summary>Finds controls by name, and the points at which the pointer would really strike them.</summary>
 internal static class ControlFinder
 {
-    /// <summary>Where to try, as shares of a box from its middle: a control that is partly covered can still be hit.</summary>
+    /// <summary>
+    /// Where to try, as shares of a box from its middle: a control that is partly covered can still be hit.
+    /// </summary>
     private static readonly Vector2[] Aims =
     [
         new(0, 0), new(0, -0.3f), new(0, 0.3f), new(-0.3f, 0), new(0.3f, 0),
@@ -37,8 +39,10 @@ internal static class ControlFinder
         {
             [var only] => only,
             [] when named.Count == 0 => throw new PlaytestException(
-                $"No control '{name}' is on a canvas. There are: {string.Join(", ", Live<Control>(world).Select(other => other.Owner.Name))}"),
-            [] => throw new PlaytestException(string.Join('\n', named.Select(control => $"{control.Owner.Path} {Hindrance(control)}."))),
+                $"No control '{name}' is on a canvas. There are: "
+                + string.Join(", ", Live<Control>(world).Select(other => other.Owner.Name))),
+            [] => throw new PlaytestException(
+                string.Join('\n', named.Select(control => $"{control.Owner.Path} {Hindrance(control)}."))),
             var several => throw new PlaytestException(
                 $"'{name}' could be any of: {string.Join(", ", several.Select(control => control.Owner.Path))}"),
         };
@@ -123,5 +127,6 @@ internal static class ControlFinder
     }
 
     private static bool Reads(Control control, string text) =>
-        control is Button && control.Owner.AllBelow<Label>().Exists(label => label.IsRunning && label.Reading.Trim() == text);
+        control is Button && control.Owner.AllBelow<Label>().Exists(label => label.IsRunning
+            && label.Reading.Trim() == text);
 }

@@ -26,7 +26,7 @@ public static class LayoutAudit
     {
         if (label.Overflows)
         {
-            yield return $"needs {label.TextBox.Size:0} but its box is {label.Extent:0}";
+            yield return $"does not fit its box of {label.Extent:0}";
         }
 
         if (label.Reading.Any(letter => letter != '\n' && !Typeface.Has(letter)))

@@ -38,7 +38,8 @@ public sealed partial class Playtest
 
     /// <summary>The buttons, sliders and text fields that a tap would reach now.</summary>
     public List<Control> Tappable() =>
-        [.. ControlFinder.Live<Control>(World).Where(control => control is not (Joystick or Scroller) && CanTap(control))];
+        [.. ControlFinder.Live<Control>(World).Where(control => control is not (Joystick or Scroller)
+            && CanTap(control))];
 
     /// <summary>
     /// Holds the joystick in a direction until the next push or tap; zero lets go. Taking hold of it takes a frame.

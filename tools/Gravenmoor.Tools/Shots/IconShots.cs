@@ -14,7 +14,7 @@ public sealed class IconShots : IShotScript
         using var play = Playtest.Empty();
         foreach (var (index, paths) in play.World.Content.PathsUnder("Sprites/", Sprite.Ending).Chunk(PerSheet).Index())
         {
-            var rows = paths.Select(path => $"{{ path: \"{path}\", name: \"{Path.GetFileName(path)}\" }}");
+            var rows = paths.Select(path => $"{{ path: \"{path}\", name: \"{Caption(path)}\" }}");
             var sheet = play.SpawnText($$"""
                 Canvas: {}
                 Image: { color: dusk }
@@ -32,4 +32,8 @@ public sealed class IconShots : IShotScript
             sheet.Destroy();
         }
     }
+
+    private static string Caption(string path) =>
+        string.Concat(
+            Path.GetFileName(path).Select(letter => char.IsUpper(letter) ? $" {letter}" : $"{letter}")).Trim();
 }

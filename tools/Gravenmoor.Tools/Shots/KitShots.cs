@@ -5,7 +5,7 @@ namespace Gravenmoor.Tools.Shots;
 /// <summary>Every piece of the interface kit, on two sample screens.</summary>
 public sealed class KitShots : IShotScript
 {
-    private const string Popup = """
+    internal const string Popup = """
         base: Kit/Popup
         with: { title: Night Market, size: [940, 1460] }
         edit:
@@ -33,13 +33,26 @@ public sealed class KitShots : IShotScript
                             base: Kit/Card
                             with: { size: [-36, 190] }
                             children:
-                              Slot: { base: Kit/Slot, with: { icon: Sprites/Icons/Stats/$item, size: 140 }, at: [-290, 4] }
-                              Name: { at: [-40, 42], Label: { text: $item, color: umber, size: [320, 50], align: left } }
-                              Bar: { base: Kit/Bar, with: { size: [310, 48], value: 0.$n, text: $n/10 }, at: [-45, -24] }
-                              Buy: { base: Kit/BuyButton, with: { price: "25$n", size: [230, 110], font: 40 }, at: [245, 4] }
+                              Slot:
+                                base: Kit/Slot
+                                with: { icon: Sprites/Icons/Stats/$item, size: 140 }
+                                at: [-290, 4]
+                              Name:
+                                at: [-40, 42]
+                                Label: { text: $item, color: umber, size: [320, 50], align: left }
+                              Bar:
+                                base: Kit/Bar
+                                with: { size: [310, 48], value: 0.$n, text: $n/10 }
+                                at: [-45, -24]
+                              Buy:
+                                base: Kit/BuyButton
+                                with: { price: "25$n", size: [230, 110], font: 40 }
+                                at: [245, 4]
               Note:
                 at: [0, -410]
-                Label: { text: "Deal <color=green>25%</color> more to <color=flame>bosses</color> for <sprite=1> 30", size: [0, 100] }
+                Label:
+                  text: "Deal <color=green>25%</color> more to <color=flame>bosses</color> for <sprite=1> 30"
+                  size: [0, 100]
               Free: { base: Kit/AdButton, at: [-205, -560] }
               Claim: { base: Kit/Button, with: { text: Claim }, at: [205, -560] }
         """;
@@ -52,12 +65,19 @@ public sealed class KitShots : IShotScript
           Silver: { base: Kit/Counter, with: { text: 128K }, at: [-370, 880] }
           Crystal: { base: Kit/Counter, with: { text: "99999", icon: Sprites/Icons/Currency/Crystal }, at: [-80, 880] }
           Settings: { base: Kit/IconButton, at: [450, 870] }
-          Mail: { base: Kit/IconButton, with: { icon: Sprites/Icons/Controls/Mail, caption: Letters }, at: [280, 870], children: { Dot: { base: Kit/Dot } } }
+          Mail:
+            base: Kit/IconButton
+            with: { icon: Sprites/Icons/Controls/Mail, caption: Letters }
+            at: [280, 870]
+            children: { Dot: { base: Kit/Dot } }
           Buttons:
             at: [0, 620]
             Grid: {}
             children:
-              $item: { repeat: [Green, Gold, Blue, Red, Navy], base: Kit/Button, with: { color: $item, text: $item, size: [320, 120] } }
+              $item:
+                repeat: [Green, Gold, Blue, Red, Navy]
+                base: Kit/Button
+                with: { color: $item, text: $item, size: [320, 120] }
               Off: { base: Kit/BuyButton, with: { price: 900, size: [320, 120] }, Button: { usable: false } }
           Slider: { base: Kit/Slider, at: [-200, 400] }
           On: { base: Kit/Toggle, at: [350, 400] }
@@ -66,16 +86,26 @@ public sealed class KitShots : IShotScript
           Toast: { base: Kit/Toast, with: { text: Not Enough Silver }, at: [0, 120] }
           Rays: { base: Kit/Rays, with: { size: 480 }, at: [-320, -150] }
           Prize: { base: Kit/Slot, with: { text: x250, size: 190 }, at: [-320, -150] }
-          Dial: { at: [0, -150], Image: { sprite: Sprites/Kit/Ring, color: spirit, size: 160, fills: round, fill: 0.7 } }
+          Hunter:
+            base: Kit/Portrait
+            with: { size: 260 }
+            at: [0, -110]
+            edit: { Stage: { children: { Model: { base: Prefabs/Hunter } } } }
+          Dial: { at: [0, -290], Image: { sprite: Sprites/Kit/Ring, color: spirit, size: 90, fills: round, fill: 0.7 } }
           Plate:
             at: [310, -150]
             Image: { sprite: Sprites/Kit/Plate, size: [340, 280] }
             children:
               Halo: { Image: { sprite: Sprites/Kit/Halo, color: gold, size: [376, 316] } }
-              Words: { Label: { text: "A long line that has to wrap and shrink until it fits. ∞ ▲", font: 60, size: -50 } }
+              Words:
+                Label: { text: "A long line that has to wrap and shrink until it fits. ∞ ▲", font: 60, size: -50 }
           Divider: { at: [0, -370], Image: { sprite: Sprites/Kit/Divider, size: [800, 44] } }
-          Rich: { at: [0, -460], Label: { text: "<s>9.98</s> <rainb><bounce>1240!</bounce></rainb>", font: 80, size: [0, 100] } }
-          Small: { at: [0, -550], Label: { text: The smallest type that a player is ever asked to read, font: 28, size: [0, 40] } }
+          Rich:
+            at: [0, -460]
+            Label: { text: "<s>9.98</s> <rainb><bounce>1240!</bounce></rainb>", font: 80, size: [0, 100] }
+          Small:
+            at: [0, -550]
+            Label: { text: The smallest type that a player is ever asked to read, font: 28, size: [0, 40] }
           Ribbon: { base: Kit/Ribbon, with: { title: Victory, size: [620, 150] }, at: [-200, -760] }
         """;
 

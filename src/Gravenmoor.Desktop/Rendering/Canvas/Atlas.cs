@@ -22,9 +22,12 @@ internal sealed unsafe class Atlas : IDisposable
 
     private readonly List<(int Top, int Height, int Used)> shelves = [];
 
-    public uint Texture { get; } = GpuState.Smooth(Rlgl.LoadTexture(null, Side, Side, PixelFormat.UncompressedR8G8B8A8, 1));
+    public uint Texture { get; } =
+        GpuState.Smooth(Rlgl.LoadTexture(null, Side, Side, PixelFormat.UncompressedR8G8B8A8, 1));
 
-    /// <summary>Paints a picture of so many pixels, y down, for bounds that have y up. Null when there is no room.</summary>
+    /// <summary>
+    /// Paints a picture of so many pixels, y down, for bounds that have y up. Null when there is no room.
+    /// </summary>
     public Stamp? Add(CanvasRect bounds, Vector2 pixels, Action<SKCanvas> paint)
     {
         var (width, height) = ((int)MathF.Ceiling(pixels.X) + 2 * Margin, (int)MathF.Ceiling(pixels.Y) + 2 * Margin);
@@ -40,7 +43,11 @@ internal sealed unsafe class Atlas : IDisposable
         paint(canvas);
         Rlgl.UpdateTexture(Texture, x, y, width, height, PixelFormat.UncompressedR8G8B8A8, (void*)bitmap.GetPixels());
         var topLeft = new Vector2(x + Margin, y + Margin);
-        return new Stamp(bounds, new CanvasRect((topLeft + pixels with { X = 0 }) / Side, (topLeft + pixels with { Y = 0 }) / Side));
+        return new Stamp(bounds, new CanvasRect((topLeft + pixels with
+        {
+            X =
+            0
+        }) / Side, (topLeft + pixels with { Y = 0 }) / Side));
     }
 
     public void Clear() => shelves.Clear();
@@ -49,7 +56,8 @@ internal sealed unsafe class Atlas : IDisposable
 
     private (int X, int Y)? Reserve(int width, int height)
     {
-        var index = shelves.FindIndex(shelf => shelf.Height >= height && shelf.Height <= height * 3 / 2 && shelf.Used + width <= Side);
+        var index = shelves.FindIndex(shelf => shelf.Height >= height && shelf.Height <= height * 3 / 2
+            && shelf.Used + width <= Side);
         if (index < 0)
         {
             var free = shelves is [.., var last] ? last.Top + last.Height : 0;

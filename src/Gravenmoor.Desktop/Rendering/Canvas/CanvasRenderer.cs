@@ -106,7 +106,8 @@ internal sealed unsafe class CanvasRenderer(SceneRenderer scene) : IDisposable
         var scale = new Vector2(area.Width, area.Height) / View.CanvasSize;
         var min = Vector2.Round((rect.Min + View.CanvasSize / 2) * scale);
         var max = Vector2.Round((rect.Max + View.CanvasSize / 2) * scale);
-        return new PixelRect(area.X + (int)min.X, area.Y + area.Height - (int)max.Y, (int)(max.X - min.X), (int)(max.Y - min.Y));
+        return new PixelRect(
+            area.X + (int)min.X, area.Y + area.Height - (int)max.Y, (int)(max.X - min.X), (int)(max.Y - min.Y));
     }
 
     private readonly record struct CanvasVertex(Vector2 Place, Vector2 Source, Vector4 Color, float Grey, float Shine);

@@ -17,6 +17,8 @@ internal sealed class StampStore : IDisposable
     private const float OutlineWidth = 0.1f;
     private const float OutlineDrop = 0.055f;
 
+    private static readonly SKColor[] Sheen = [SKColors.White, new SKColor(226, 220, 214)];
+
     private readonly Dictionary<(Sprite? Sprite, char Letter, bool IsOutline, int Step), Stamp> stamps = [];
     private readonly Dictionary<Sprite, SKSvg> drawings = [];
     private readonly SKTypeface typeface = SKTypeface.FromStream(Typeface.Open());
@@ -35,7 +37,8 @@ internal sealed class StampStore : IDisposable
         }
 
         var scale = MathF.Pow(2, step / StepsPerDoubling);
-        var painted = mark.Sprite is null ? PaintLetter(mark.Letter, mark.IsOutline, scale) : PaintSprite(mark.Sprite, scale);
+        var painted =
+            mark.Sprite is null ? PaintLetter(mark.Letter, mark.IsOutline, scale) : PaintSprite(mark.Sprite, scale);
         return painted is { } stamp ? stamps[key] = stamp : null;
     }
 
@@ -65,7 +68,8 @@ internal sealed class StampStore : IDisposable
         }
 
         var pixels = Vector2.Max(
-            Vector2.One, Vector2.Round(sprite.Size * MathF.Min(scale, LongestSide / MathF.Max(sprite.Size.X, sprite.Size.Y))));
+            Vector2.One, Vector2.Round(
+                sprite.Size * MathF.Min(scale, LongestSide / MathF.Max(sprite.Size.X, sprite.Size.Y))));
         var picture = drawing.Picture ?? throw new InvalidDataException($"{sprite.Place.File} can't be drawn.");
         return atlas.Add(CanvasRect.Unit, pixels, canvas =>
         {
@@ -86,7 +90,7 @@ internal sealed class StampStore : IDisposable
         return atlas.Add(bounds, new Vector2(box.Width, box.Height), canvas =>
         {
             using var sheen = SKShader.CreateLinearGradient(
-                new SKPoint(0, -0.45f * em), SKPoint.Empty, [SKColors.White, new SKColor(226, 220, 214)], SKShaderTileMode.Clamp);
+                new SKPoint(0, -0.45f * em), SKPoint.Empty, Sheen, SKShaderTileMode.Clamp);
             using var ink = new SKPaint
             {
                 IsAntialias = true,

@@ -1,6 +1,8 @@
 namespace Gravenmoor.Engine.Widgets;
 
-/// <summary>Acts when it is tapped. It swells under the pointer, sinks when pressed and greys when it can't be used.</summary>
+/// <summary>
+/// Acts when it is tapped. It swells under the pointer, sinks when pressed and greys when it can't be used.
+/// </summary>
 public class Button : Control, IPoseShaper
 {
     private const float Swell = 0.035f;

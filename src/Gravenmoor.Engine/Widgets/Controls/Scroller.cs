@@ -1,6 +1,8 @@
 namespace Gravenmoor.Engine.Widgets;
 
-/// <summary>Slides a child that is longer than its own box, by drag and wheel. Give its widget <c>clips: true</c>.</summary>
+/// <summary>
+/// Slides a child that is longer than its own box, by drag and wheel. Give its widget <c>clips: true</c>.
+/// </summary>
 public sealed class Scroller : Control
 {
     private const float WheelStep = 150;
@@ -24,7 +26,9 @@ public sealed class Scroller : Control
     /// <summary>False leaves flings and the wheel to code, as in a carousel that snaps.</summary>
     public bool Glides { get; set; } = true;
 
-    /// <summary>Shows where in the content the box is: it travels along its parent, which hides when all fits.</summary>
+    /// <summary>
+    /// Shows where in the content the box is: it travels along its parent, which hides when all fits.
+    /// </summary>
     public Widget? Thumb { get; init; }
 
     /// <summary>How far the content can slide.</summary>

@@ -12,7 +12,8 @@ public sealed class CanvasList
     internal void Clear() => marks.Clear();
 
     /// <summary>Lays a part of a sprite's unit square over a box; with no sprite, a plain colour.</summary>
-    internal void AddSprite(in CanvasPose pose, Sprite? sprite, CanvasRect box, CanvasRect part, Color color, float detail)
+    internal void AddSprite(
+        in CanvasPose pose, Sprite? sprite, CanvasRect box, CanvasRect part, Color color, float detail)
     {
         if (!box.IsEmpty && !part.IsEmpty)
         {
@@ -31,16 +32,19 @@ public sealed class CanvasList
     internal void AddShowcase(in CanvasPose pose, Showcase showcase, CanvasRect box) =>
         marks.Add(Mark(pose, box.Size, box.Min, Color.White, 1) with { Showcase = showcase });
 
-    private static CanvasMark Mark(in CanvasPose pose, Vector2 scale, Vector2 origin, Color color, float detail) => new()
-    {
-        Matrix = new Matrix3x2(scale.X, 0, 0, scale.Y, origin.X, origin.Y) * pose.Matrix,
-        Clip = pose.Clip,
-        Color = color with { A = color.A * pose.Alpha },
-        Detail = detail * Zoom(pose.Matrix),
-        Shine = pose.Shine,
-    };
+    private static CanvasMark Mark(in CanvasPose pose, Vector2 scale, Vector2 origin, Color color, float detail) =>
+        new()
+        {
+            Matrix = new Matrix3x2(scale.X, 0, 0, scale.Y, origin.X, origin.Y) * pose.Matrix,
+            Clip = pose.Clip,
+            Color = color with { A = color.A * pose.Alpha },
+            Detail = detail * Zoom(pose.Matrix),
+            Shine = pose.Shine,
+        };
 
-    /// <summary>The pose's scale in coarse steps, so that a pop-in doesn't have its pictures painted at every size.</summary>
+    /// <summary>
+    /// The pose's scale in coarse steps, so that a pop-in doesn't have its pictures painted at every size.
+    /// </summary>
     private static float Zoom(in Matrix3x2 matrix) => (matrix.M21 * matrix.M21 + matrix.M22 * matrix.M22) switch
     {
         < 0.6f * 0.6f => 0.5f,

@@ -3,7 +3,9 @@ namespace Gravenmoor.Engine.Widgets;
 /// <summary>One thing to draw: a piece of a sprite, a plain colour, a letter or a showcase.</summary>
 public record struct CanvasMark
 {
-    /// <summary>To the canvas from the picture's unit square or, for a letter, from ems at its place on the baseline.</summary>
+    /// <summary>
+    /// To the canvas from the picture's unit square or, for a letter, from ems at its place on the baseline.
+    /// </summary>
     public Matrix3x2 Matrix;
 
     /// <summary>The part of the unit square that is drawn.</summary>

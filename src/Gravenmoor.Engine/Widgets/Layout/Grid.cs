@@ -1,6 +1,8 @@
 namespace Gravenmoor.Engine.Widgets;
 
-/// <summary>Seats widgets in reading order, in cells as large as the largest. A short row follows the alignment.</summary>
+/// <summary>
+/// Seats widgets in reading order, in cells as large as the largest. A short row follows the alignment.
+/// </summary>
 public sealed class Grid : Arranger
 {
     public int Columns { get; set => field = Math.Max(1, value); } = 3;

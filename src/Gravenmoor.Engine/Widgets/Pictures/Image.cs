@@ -1,6 +1,8 @@
 namespace Gravenmoor.Engine.Widgets;
 
-/// <summary>A sprite or a plain colour in a box. A frame stretches to the box; any other sprite keeps its shape.</summary>
+/// <summary>
+/// A sprite or a plain colour in a box. A frame stretches to the box; any other sprite keeps its shape.
+/// </summary>
 public sealed class Image : Widget
 {
     private const int Wedges = 8;
@@ -59,7 +61,8 @@ public sealed class Image : Widget
     private static CanvasRect Cell(CanvasRect whole, Vector2 border, int column, int row)
     {
         ReadOnlySpan<Vector2> cuts = [whole.Min, whole.Min + border, whole.Max - border, whole.Max];
-        return new CanvasRect(new Vector2(cuts[column].X, cuts[row].Y), new Vector2(cuts[column + 1].X, cuts[row + 1].Y));
+        return new CanvasRect(
+            new Vector2(cuts[column].X, cuts[row].Y), new Vector2(cuts[column + 1].X, cuts[row + 1].Y));
     }
 
     private CanvasRect Filled(CanvasRect whole)

@@ -63,13 +63,14 @@ public sealed class Label : Widget
 
     /// <summary>What can be read: the revealed letters, without markup or pictures.</summary>
     public string Reading =>
-        string.Concat(Block.Letters.Take(Revealed).Where(letter => letter.Icon is null).Select(letter => letter.Character));
+        string.Concat(
+            Block.Letters.Take(Revealed).Where(letter => letter.Icon is null).Select(letter => letter.Character));
 
     /// <summary>The room that the text takes, in the object's own space.</summary>
     public CanvasRect TextBox => CanvasRect.Around(Align.Outward() * (Extent - Block.Size) / 2, Block.Size);
 
-    /// <summary>The text does not fit the box even in its smallest type.</summary>
-    public bool Overflows => Block.Overflows;
+    /// <summary>The text does not fit the box even in its smallest type; only plain text may split a word.</summary>
+    public bool Overflows => Block.Overflows || (Block.SplitsWords && !Plain);
 
     /// <summary>Shows a writing mark after the last letter.</summary>
     internal bool HasCaret { get; set; }

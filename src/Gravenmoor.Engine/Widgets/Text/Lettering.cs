@@ -13,7 +13,7 @@ internal static class Lettering
     /// <summary>The share of a round by which each letter lags behind the one before it.</summary>
     private const float Ripple = 0.12f;
 
-    private static readonly CanvasRect Strike = new(new Vector2(0, 0.28f), new Vector2(1, 0.4f));
+    private static readonly CanvasRect Strike = new(new Vector2(0, 0.31f), new Vector2(1, 0.4f));
     private static readonly CanvasRect Caret = new(new Vector2(0.04f, -0.15f), new Vector2(0.12f, 0.88f));
 
     public static void Draw(Label label, CanvasList list, in CanvasPose pose)
@@ -27,13 +27,15 @@ internal static class Lettering
             var color = ColorOf(label, letters[i], i);
             if (IsInked(letters[i]) && MathF.Max(color.R, MathF.Max(color.G, color.B)) > DarkestOutlined)
             {
-                list.AddLetter(pose, Glyph(letters[i]), PlaceOf(label, block, letters[i], i), block.Font, label.Outline, true);
+                list.AddLetter(
+                    pose, Glyph(letters[i]), PlaceOf(label, block, letters[i], i), block.Font, label.Outline, true);
             }
         }
 
         for (var i = 0; i < letters.Length; i++)
         {
-            DrawFace(list, pose, letters[i], PlaceOf(label, block, letters[i], i), block.Font, ColorOf(label, letters[i], i));
+            var at = PlaceOf(label, block, letters[i], i);
+            DrawFace(list, pose, letters[i], at, block.Font, ColorOf(label, letters[i], i));
         }
 
         if (label.HasCaret)
@@ -44,13 +46,15 @@ internal static class Lettering
         }
     }
 
-    private static void DrawFace(CanvasList list, in CanvasPose pose, in Letter letter, Vector2 at, float font, Color color)
+    private static void DrawFace(
+        CanvasList list, in CanvasPose pose, in Letter letter, Vector2 at, float font, Color color)
     {
         if (letter.Icon is { } icon)
         {
             var scale = Letter.IconSize * font / MathF.Max(icon.Size.X, icon.Size.Y);
             var center = at + new Vector2(Letter.IconSize, Typeface.CapHeight) * (font / 2);
-            list.AddSprite(pose, icon, CanvasRect.Around(center, icon.Size * scale), CanvasRect.Unit, Color.White, scale);
+            list.AddSprite(
+                pose, icon, CanvasRect.Around(center, icon.Size * scale), CanvasRect.Unit, Color.White, scale);
         }
         else if (IsInked(letter))
         {
@@ -86,7 +90,8 @@ internal static class Lettering
             return letter.Color ?? label.Color with { A = 1 };
         }
 
-        var waves = Vector3.Cos(new Vector3(Phase(label, HuesPerSecond, index)) - new Vector3(0, 1, 2) * (MathF.Tau / 3));
+        var waves =
+            Vector3.Cos(new Vector3(Phase(label, HuesPerSecond, index)) - new Vector3(0, 1, 2) * (MathF.Tau / 3));
         var hue = Vector3.Min(Vector3.One, new Vector3(0.72f) + waves * 0.5f);
         return new Color(hue.X, hue.Y, hue.Z);
     }

@@ -21,11 +21,13 @@ internal sealed class TextBlock
 
     public bool Overflows { get; private set; }
 
+    public bool SplitsWords { get; private set; }
+
     public void Fit(Vector2 box, float largest, float smallest, bool wrap)
     {
         for (Font = largest; ; Font = MathF.Max(smallest, Font - ShrinkStep))
         {
-            var wordsAreWhole = Break(wrap ? box.X / Font : float.PositiveInfinity);
+            SplitsWords = !Break(wrap ? box.X / Font : float.PositiveInfinity);
             var widest = 0f;
             foreach (var width in lineWidths)
             {
@@ -34,7 +36,7 @@ internal sealed class TextBlock
 
             Size = new Vector2(widest, 1 + (lineWidths.Count - 1) * Leading) * Font;
             Overflows = Size.X > box.X + 1 || Size.Y > box.Y + 1;
-            if ((wordsAreWhole && !Overflows) || Font <= smallest)
+            if ((!SplitsWords && !Overflows) || Font <= smallest)
             {
                 return;
             }

@@ -29,19 +29,23 @@ public static class Typeface
         var file = new byte[stream.Length];
         stream.ReadExactly(file);
 
-        var (unitsPerEm, lastWidth, widths) = (Word(Table("head"u8) + 18), Word(Table("hhea"u8) + 34) - 1, Table("hmtx"u8));
+        var (unitsPerEm, lastWidth, widths) =
+            (Word(Table("head"u8) + 18), Word(Table("hhea"u8) + 34) - 1, Table("hmtx"u8));
 
         // A character map of format 4: runs of characters in four parallel arrays.
         var maps = Table("cmap"u8);
-        var map = Enumerable.Range(0, Word(maps + 2)).Select(i => maps + Long(maps + 8 + 8 * i)).First(at => Word(at) == 4);
+        var map =
+            Enumerable.Range(0, Word(maps + 2)).Select(i => maps + Long(maps + 8 + 8 * i)).First(at => Word(at) == 4);
         var arrayLength = Word(map + 6);
         Dictionary<char, float> advances = [];
         for (var run = map + 14; run < map + 14 + arrayLength; run += 2)
         {
-            var (first, shift, lookup) = (Word(run + 2 + arrayLength), Word(run + 2 + 2 * arrayLength), run + 2 + 3 * arrayLength);
+            var (first, shift, lookup) =
+                (Word(run + 2 + arrayLength), Word(run + 2 + 2 * arrayLength), run + 2 + 3 * arrayLength);
             for (var code = first; code <= Word(run) && code < char.MaxValue; code++)
             {
-                var glyph = (ushort)(shift + (Word(lookup) == 0 ? code : Word(lookup + Word(lookup) + 2 * (code - first))));
+                var glyph =
+                    (ushort)(shift + (Word(lookup) == 0 ? code : Word(lookup + Word(lookup) + 2 * (code - first))));
                 if (glyph != 0)
                 {
                     advances[(char)code] = (float)Word(widths + 4 * Math.Min(glyph, lastWidth)) / unitsPerEm;
