@@ -1,15 +1,30 @@
 using System.CommandLine;
 using Gravenmoor.Desktop.Hosting;
-using Gravenmoor.Game;
+using Gravenmoor.Game.Core;
 
 var data = new Option<string?>("--data") { Description = "The folder for the save, the settings and the log" };
 var seed = new Option<int?>("--seed") { Description = "The same seed and the same input give the same run" };
-var command = new RootCommand("Gravenmoor") { data, seed };
+var pack = new Command("pack", "The build's last step: packs the bundles beside the game") { Hidden = true };
+pack.SetAction(_ => ContentPack.Write(new DataFolder(ContentPack.BesideTheGame)));
+
+var command = new RootCommand("Gravenmoor") { data, seed, pack };
 command.SetAction(given =>
-{
-    using var window = GameWindow.Open();
-    using var world = new World(GameContent.Library, given.GetValue(seed) ?? Random.Shared.Next(), TimeProvider.System, Serilog.Core.Logger.None);
-    WindowIcon.Show(world.Content);
-    new GameLoop(world, TimeProvider.System).Run();
-});
+    Play(given.GetValue(data) ?? GameStart.UsualFolder, given.GetValue(seed) ?? Random.Shared.Next()));
 return command.Parse(args).Invoke();
+
+static int Play(string folder, int seed)
+{
+    try
+    {
+        using var world = GameStart.InFolder(folder, seed, TimeProvider.System);
+        using var window = GameWindow.Open();
+        WindowIcon.Show(world.Content);
+        new GameLoop(world, TimeProvider.System).Run();
+        return 0;
+    }
+    catch (StartException failure)
+    {
+        Console.Error.WriteLine(failure.Message);
+        return 1;
+    }
+}

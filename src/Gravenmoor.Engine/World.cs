@@ -14,12 +14,13 @@ public sealed class World : IDisposable
 
     private readonly ConcurrentQueue<Action> posted = new();
 
-    public World(ContentLibrary content, int seed, TimeProvider calendar, ILogger log)
+    public World(ContentLibrary content, int seed, TimeProvider calendar, ILogger log, IPreferenceStore? store = null)
     {
         current = this;
         Content = content;
         Calendar = calendar;
         Log = log;
+        Preferences = new Preferences(store ?? new MemoryPreferenceStore(), log);
         Random = new Dice(seed);
         Hooks = new HookRunner();
         Audio = new Soundscape(this);
@@ -39,6 +40,8 @@ public sealed class World : IDisposable
     public TimeProvider Calendar { get; }
 
     public ILogger Log { get; }
+
+    public Preferences Preferences { get; }
 
     /// <summary>The source of all randomness.</summary>
     public Dice Random { get; }

@@ -4,6 +4,7 @@ using Gravenmoor.Tools.Commands;
 RootCommand root = new("Gravenmoor's development tools")
 {
     CheckCommand.Create(),
+    PackCommand.Create(),
     ShotsCommand.Create(),
     BenchCommand.Create(),
     ViewCommand.Create(),

@@ -16,6 +16,9 @@ public sealed class FrameClock
     /// <summary>How fast game time runs: 1 in play, 0 when paused. A change shows from the next frame.</summary>
     public float Scale { get; set; } = 1;
 
+    /// <summary>While set, game time stands still whatever the scale: for what covers the game from outside.</summary>
+    public bool Held { get; set; }
+
     /// <summary>This frame's length in game time.</summary>
     public float Delta { get; private set; }
 
@@ -31,12 +34,13 @@ public sealed class FrameClock
     internal void Advance()
     {
         var length = 1.0 / TargetFrameRate;
+        var scale = Held ? 0 : Scale;
         Frame++;
         RealDelta = (float)length;
-        Delta = RealDelta * Scale;
+        Delta = RealDelta * scale;
         RealTime += length;
-        Time += length * Scale;
-        physicsOwed += length * Scale;
+        Time += length * scale;
+        physicsOwed += length * scale;
     }
 
     internal bool TakePhysicsStep()

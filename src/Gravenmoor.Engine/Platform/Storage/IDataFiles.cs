@@ -1,0 +1,18 @@
+namespace Gravenmoor.Engine.Platform;
+
+/// <summary>The files of the player's data folder, by plain name. Every failure is an <see cref="IOException"/>.</summary>
+public interface IDataFiles
+{
+    string Folder { get; }
+
+    bool Has(string name);
+
+    byte[] Read(string name);
+
+    /// <summary>Replaces the file in one step: if that fails, the earlier file stays.</summary>
+    void Write(string name, byte[] bytes);
+
+    /// <summary>The name can only mean a file directly inside the folder.</summary>
+    static bool IsPlainName(string? name) =>
+        name is not (null or "" or "." or "..") && name.AsSpan().IndexOfAny("/\\:\0") < 0;
+}

@@ -1,0 +1,10 @@
+namespace Gravenmoor.Engine.Platform;
+
+/// <summary>Where preferences last. A write is whole or not at all, and throws <see cref="IOException"/> if not.</summary>
+public interface IPreferenceStore
+{
+    Dictionary<string, string> ReadAll();
+
+    /// <summary>Stores a value; null removes the key.</summary>
+    void Write(string key, string? value);
+}

@@ -1,0 +1,38 @@
+using System.Text.Json;
+
+namespace Gravenmoor.Game.Core;
+
+/// <summary>Where remote keys come from: the file or address in the settings, laid over the shipped values.</summary>
+[ContentAt("Settings/RemoteConfig")]
+public sealed class RemoteConfig : Asset
+{
+    public required Dictionary<string, string> defaults;
+
+    /// <summary>Only a fetch from an address takes time.</summary>
+    public static Transfer Fetch(GameServices services)
+    {
+        var source = services.Settings.RemoteConfig;
+        if (HttpWeb.IsAddress(source))
+        {
+            return services.Web.Get(source);
+        }
+
+        var file = System.IO.Path.Combine(services.Files.Folder, source);
+        try
+        {
+            var bytes = source == "" ? "{}"u8.ToArray() : File.ReadAllBytes(file);
+            return new Transfer().Succeed(bytes);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            return new Transfer().Fail(failure.Message);
+        }
+    }
+
+    /// <summary>All keys with a fetched text applied; null when that is no JSON object.</summary>
+    public Dictionary<string, string>? Apply(string fetched) =>
+        Json.TryRead<Dictionary<string, JsonElement>>(fetched)
+            ?.Select(pair => KeyValuePair.Create(pair.Key, pair.Value.ToString()))
+            .UnionBy(defaults, pair => pair.Key)
+            .ToDictionary();
+}

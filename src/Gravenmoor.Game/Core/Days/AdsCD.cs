@@ -1,0 +1,150 @@
+namespace Gravenmoor.Game.Core;
+
+/// <summary>
+/// The run of the app itself: loads the save and saves it on quitting, turns the day over, measures the time away and
+/// paces the interstitials.
+/// </summary>
+public sealed class AdsCD : KeptService<AdsCD>
+{
+    public const int DailyChances = 3;
+    public const int DailyExplorations = 2;
+
+    private const int FrameRate = 60;
+
+    /// <summary>On the very first run, the seconds before the interstitial timer starts.</summary>
+    public float SafePeriod;
+
+    /// <summary>Seconds between interstitials, until the remote key replaces it.</summary>
+    public float InterCD;
+
+    public bool canHaveAds;
+    public float currentInterTime;
+    public bool firstPlay;
+
+    /// <summary>A battle portal was entered in this run.</summary>
+    public bool isInGame;
+
+    /// <summary>Seconds that the player was away.</summary>
+    public double idleTime;
+
+    public string lastLogin = "";
+    public bool canshowfeedback;
+    public bool isPlanB;
+
+    /// <summary>The day changed, and the daily missions have not taken note yet.</summary>
+    public bool newDay;
+
+    private DateTime? refilledOn;
+
+    public static AdsCD instance => Kept;
+
+    private static PlayerActivity Activity => MainData.Instance.playerActivity;
+
+    private static WorldTimeAPI Clock => WorldTimeAPI.Instance;
+
+    /// <summary>Shows an interstitial if one is due. The callback always runs: when it closes, or else at once.</summary>
+    public void ShowAdsInterstitial(Action? callback = null)
+    {
+        if (currentInterTime >= InterCD)
+        {
+            currentInterTime = 0;
+            AdsManager.Instance.ShowInterstitial(callback);
+        }
+        else
+        {
+            callback?.Invoke();
+        }
+    }
+
+    /// <summary>Refills the day's counters, once for each new date.</summary>
+    public void CheckNewDay()
+    {
+        var today = Clock.Currentdatetime.Date;
+        if (today == refilledOn)
+        {
+            return;
+        }
+
+        refilledOn = today;
+        newDay = canshowfeedback = true;
+        var (activity, shop) = (Activity, MainData.Instance.shopData);
+        activity.loginDay = Clock.Stamp;
+        activity.spinCount = activity.rewardBooster = activity.rewardChest = DailyChances;
+        activity.rewardSilver = activity.paidExplore = DailyChances;
+        activity.explore = DailyExplorations;
+        shop.dailyDealPopup = shop.powerupDealPopup = 0;
+        shop.firstTimeofTheday = false;
+        MainData.Instance.Save();
+    }
+
+    protected override void OnKept()
+    {
+        World.Clock.TargetFrameRate = FrameRate;
+        MainData.Instance.Load();
+    }
+
+    protected override void OnFirstFrame()
+    {
+        firstPlay = Activity.firstPlay == 0;
+        Activity.firstPlay = 1;
+        refilledOn = WorldTimeAPI.TryParse(Activity.loginDay)?.Date;
+        MeasureTimeAway();
+        CheckNewDay();
+        MainData.Instance.Save();
+        AskForRemoteKeys();
+    }
+
+    // Each scene brings a bus of its own.
+    protected override void OnSceneLoaded() => World.Slots.Find<Observer>()?.AddObserver(EventName.LoseGame, DefeatedCount);
+
+    protected override void OnFrame()
+    {
+        if (!firstPlay)
+        {
+            canHaveAds = true;
+        }
+        else if (SafePeriod > 0)
+        {
+            SafePeriod -= World.Clock.RealDelta;
+            canHaveAds = SafePeriod <= 0;
+        }
+
+        if (canHaveAds)
+        {
+            currentInterTime += World.Clock.RealDelta;
+        }
+
+        CheckNewDay();
+    }
+
+    protected override void OnAppQuit() => MainData.Instance.Save();
+
+    private static void DefeatedCount(object? data) => MainData.Instance.shopData.defeatedCount++;
+
+    private void MeasureTimeAway()
+    {
+        if (WorldTimeAPI.TryParse(Activity.date) is { } lastSeen)
+        {
+            idleTime = Clock.SecondsSince(Activity.date);
+
+            // An earlier run may have refilled the counters today and ended before the camp saw the new day.
+            newDay = canshowfeedback = lastSeen.Date != Clock.Currentdatetime.Date;
+        }
+        else
+        {
+            Activity.date = Clock.Stamp;
+        }
+
+        lastLogin = Activity.date;
+    }
+
+    private void AskForRemoteKeys()
+    {
+        AnalyticsManager.Instance.GetValueRemoteAsync("InterstitialCooldown", value => InterCD = value.Number);
+        AnalyticsManager.Instance.GetValueRemoteAsync("AdsABTesting", value =>
+        {
+            isPlanB = value.Flag;
+            World.Log.Information("Ostrova isPlanB: {PlanB:l}", isPlanB.ToString());
+        });
+    }
+}

@@ -1,0 +1,95 @@
+using System.Text.RegularExpressions;
+
+namespace Gravenmoor.Game.Core;
+
+/// <summary>The clock of all that is daily or goes on while the player is away: a time service's, or else the machine's.</summary>
+public sealed partial class WorldTimeAPI : KeptService<WorldTimeAPI>
+{
+    public const float RetrySeconds = 15;
+
+    private const string ServicePath = "/api/ip";
+    private const string StampFormat = "yyyy'-'MM'-'dd' 'HH':'mm':'ss";
+
+    private DateTime _currentDateTime;
+    private long repliedAt;
+
+    public static WorldTimeAPI Instance => Kept;
+
+    public bool IsTimeLoaded { get; private set; }
+
+    /// <summary>The local date and time. The service's answer runs on from the moment it came, whatever the machine says.</summary>
+    public DateTime Currentdatetime => IsTimeLoaded
+        ? _currentDateTime + World.Calendar.GetElapsedTime(repliedAt)
+        : World.Calendar.GetLocalNow().DateTime;
+
+    /// <summary>The present as the save stores it.</summary>
+    public string Stamp => ParseString(Currentdatetime);
+
+    public static string ParseString(DateTime time) => time.ToString(StampFormat);
+
+    /// <exception cref="FormatException">The text does not begin with a date.</exception>
+    public static DateTime ParseDateOnly(string text) => DateTime.Parse(DatePattern().Match(text).Value);
+
+    /// <summary>Drops any fraction of a second and any zone.</summary>
+    /// <exception cref="FormatException">The text is no timestamp.</exception>
+    public static DateTime ParseDateTime(string text) =>
+        TryParse(text) ?? throw new FormatException($"'{text}' is no timestamp.");
+
+    /// <summary>Like <see cref="ParseDateTime"/>, with null for a text that is no timestamp.</summary>
+    public static DateTime? TryParse(string text) =>
+        DatePattern().Match(text) is { Success: true } date && TimePattern().Match(text) is { Success: true } time
+        && DateTime.TryParse($"{date.Value} {time.Value}", out var parsed)
+            ? parsed
+            : null;
+
+    public static string FormatTimeMMSS(float second, bool isShowMilisecond)
+    {
+        second = MathF.Max(second, 0);
+        var text = $"{(int)(second / 60):00}:{(int)(second % 60):00}";
+        return isShowMilisecond ? $"{text}:{MathF.Min(MathF.Round(second % 1 * 1000), 999):000}" : text;
+    }
+
+    public static string FormatTimeHHMMSS(float second) =>
+        $"{(int)(MathF.Max(second, 0) / 3600):00}:{FormatTimeMMSS(second % 3600, isShowMilisecond: false)}";
+
+    /// <summary>Whole seconds from a timestamp until now; 0 for one in the future, or for a text that is none.</summary>
+    public double SecondsSince(string stamp) =>
+        TryParse(stamp) is { } then ? Math.Max(0, Math.Floor((Currentdatetime - then).TotalSeconds)) : 0;
+
+    protected override void OnFirstFrame()
+    {
+        if (GameServices.Current.Settings.WorldTimeServer is { Length: > 0 } server)
+        {
+            Run(AskUntilAnswered(server.TrimEnd('/') + ServicePath));
+        }
+    }
+
+    [GeneratedRegex(@"^\d{4}-\d{2}-\d{2}")]
+    private static partial Regex DatePattern();
+
+    [GeneratedRegex(@"\d{2}:\d{2}:\d{2}")]
+    private static partial Regex TimePattern();
+
+    private IEnumerable<Wait> AskUntilAnswered(string address)
+    {
+        while (true)
+        {
+            var transfer = GameServices.Current.Web.Get(address);
+            yield return transfer.End;
+            if (Json.TryRead<TimeData>(transfer.Text) is { } reply && TryParse(reply.datetime) is { Year: < 9999 } time)
+            {
+                _currentDateTime = time;
+                repliedAt = World.Calendar.GetTimestamp();
+                IsTimeLoaded = true;
+                yield break;
+            }
+
+            yield return Wait.RealSeconds(RetrySeconds);
+        }
+    }
+
+    private sealed class TimeData
+    {
+        public string datetime = "";
+    }
+}

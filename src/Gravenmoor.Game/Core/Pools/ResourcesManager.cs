@@ -1,0 +1,30 @@
+namespace Gravenmoor.Game.Core;
+
+/// <summary>Content by resource path. After the first request for a path, the next costs one look-up and no garbage.</summary>
+public sealed class ResourcesManager : Component
+{
+    private readonly Dictionary<string, object?> lstResources = [];
+
+    public static ResourcesManager Instance => World.Current.Slots.Get<ResourcesManager>();
+
+    /// <summary>The template at a path, or null if there is none.</summary>
+    public Template? Load(string path) => Cached(path, static (content, path) => content.Template(path));
+
+    /// <summary>The asset at a path, or null if there is none.</summary>
+    public T? Load<T>(string path)
+        where T : Asset =>
+        Cached(path, static (content, path) => content.Load<T>(path));
+
+    protected override void OnCreate() => World.Slots.Set(this);
+
+    private T? Cached<T>(string path, Func<ContentLibrary, string, T> load)
+        where T : class
+    {
+        if (!lstResources.TryGetValue(path, out var resource))
+        {
+            lstResources[path] = resource = World.Content.Has(path) ? load(World.Content, path) : null;
+        }
+
+        return (T?)resource;
+    }
+}

@@ -1,0 +1,86 @@
+namespace Data;
+
+/// <summary>
+/// Mends what no honest save holds, so that the game may trust a loaded record: holes in lists, and levels, amounts and
+/// indexes below zero. Limits that depend on a table are for that table's owner to apply.
+/// </summary>
+internal sealed class SaveRepair(MainData save)
+{
+    private const int HardestDifficulty = 2;
+    private const int LastWorld = 1;
+
+    // Far beyond any play, and far enough from the ends of the number types that sums stay sound.
+    private const int HighestCount = 1_000_000_000;
+    private const float LargestAmount = 1e15f;
+
+    private bool changed;
+
+    /// <returns>Whether anything had to be changed.</returns>
+    public bool Run()
+    {
+        MendCounters(save.playerActivity, save.shopData);
+        Limit(ref save.idleLevel.idlelevel);
+        Limit(ref save.idleLevel.idlestoragelevel);
+        Limit(ref save.currentLevelSM);
+        Limit(ref save.currentDifficultySM, HardestDifficulty);
+
+        Fill(save.ticketRewards);
+        Fill(save.tasks);
+        Fill(save.bases);
+        Fill(save.gatezone);
+        Fill(save.dailyMissionTask).ForEach(mission => Limit(ref mission.progress));
+        Fill(save.currencies).ForEach(slot => Limit(ref slot.amount));
+        Fill(save.weapons).ForEach(weapon => Limit(ref weapon.level));
+        Fill(save.basezone).ForEach(zone => Limit(ref zone.progress));
+        Fill(save.gates).ForEach(gate => Limit(ref gate.best));
+        foreach (var stat in Fill(save.stats))
+        {
+            Limit(ref stat.level);
+            Limit(ref stat.costLevel);
+        }
+
+        foreach (var map in Fill(save.listMapSM))
+        {
+            Limit(ref map.isUnlock, HardestDifficulty);
+            Fill(map.listRewardNormal).GrowTo(MapSM.Chests);
+            Fill(map.listRewardHard).GrowTo(MapSM.Chests);
+        }
+
+        return changed;
+    }
+
+    private void MendCounters(PlayerActivity activity, ShopData shop)
+    {
+        Limit(ref activity.lastTask);
+        Limit(ref activity.lastWeapon);
+        Limit(ref activity.playedSession);
+        Limit(ref activity.ticket);
+        Limit(ref activity.currentWorld, LastWorld);
+        Limit(ref shop.lightduration);
+        Limit(ref shop.bonusdamage);
+        Limit(ref shop.bonusdrop);
+    }
+
+    private List<T> Fill<T>(List<T> records)
+        where T : class, new()
+    {
+        for (var i = 0; i < records.Count; i++)
+        {
+            changed |= records[i] is null;
+            records[i] ??= new T();
+        }
+
+        return records;
+    }
+
+    private void Limit(ref int count, int highest = HighestCount) => Clamp(ref count, highest);
+
+    private void Limit(ref float amount) => Clamp(ref amount, LargestAmount);
+
+    private void Clamp<T>(ref T value, T highest)
+        where T : INumber<T>
+    {
+        changed |= value < T.Zero || value > highest;
+        value = T.Clamp(value, T.Zero, highest);
+    }
+}

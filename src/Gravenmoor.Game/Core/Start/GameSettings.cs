@@ -1,0 +1,79 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Gravenmoor.Game.Core;
+
+/// <summary>What settings.json may set. With the defaults the game sends nothing anywhere; an empty address is unset.</summary>
+public sealed record GameSettings
+{
+    public const string FileName = "settings.json";
+    public const string ShippedCipherKey = "4071935528614702";
+
+    private static readonly JsonSerializerOptions Strict = new()
+    {
+        PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
+        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+        RespectNullableAnnotations = true,
+        ReadCommentHandling = JsonCommentHandling.Skip,
+        AllowTrailingCommas = true,
+    };
+
+    /// <summary>The base address of the maps; unset, those packed beside the game are used.</summary>
+    public string ContentServer { get; init; } = "";
+
+    /// <summary>The sixteen digits with which the content server's list is enciphered.</summary>
+    public string CipherKey { get; init; } = ShippedCipherKey;
+
+    /// <summary>The base address of a time service; unset, the machine's clock is used.</summary>
+    public string WorldTimeServer { get; init; } = "";
+
+    /// <summary>An address, or a file's path from the data folder, of a JSON object of remote keys.</summary>
+    public string RemoteConfig { get; init; } = "";
+
+    /// <summary>The page that a good rating opens.</summary>
+    public string StorePage { get; init; } = "";
+
+    /// <summary>Where written feedback is posted.</summary>
+    public string FeedbackForm { get; init; } = "";
+
+    public string AdKey { get; init; } = "";
+
+    public string AttributionToken { get; init; } = "pq4r7k";
+
+    /// <exception cref="StartException">The file is there, but is not valid.</exception>
+    public static GameSettings Read(string folder)
+    {
+        var path = Path.Combine(folder, FileName);
+        try
+        {
+            var settings = File.Exists(path) ? JsonSerializer.Deserialize<GameSettings>(File.ReadAllText(path), Strict) : new();
+            return (settings ?? throw new JsonException("it must hold an object")).Checked();
+        }
+        catch (JsonException fault)
+        {
+            throw new StartException($"{path} is malformed: {fault.Message}", fault);
+        }
+    }
+
+    private GameSettings Checked()
+    {
+        if (!StringEncryption.IsKey(CipherKey))
+        {
+            throw new JsonException("cipherKey must be 16 decimal digits");
+        }
+
+        CheckAddress("contentServer", ContentServer);
+        CheckAddress("worldTimeServer", WorldTimeServer);
+        CheckAddress("storePage", StorePage);
+        CheckAddress("feedbackForm", FeedbackForm);
+        return this;
+    }
+
+    private static void CheckAddress(string key, string address)
+    {
+        if (address != "" && !HttpWeb.IsAddress(address))
+        {
+            throw new JsonException($"{key} must begin with http:// or https://");
+        }
+    }
+}

@@ -1,0 +1,3 @@
+namespace Gravenmoor.Game.Core;
+
+public sealed record ConversationData(string Question, string Answer);
