@@ -1,9 +1,11 @@
 namespace Gravenmoor.Engine.Landscape;
 
-/// <summary>An open field without an edge. Its obstacles are solid for some 50 units around whoever it follows.</summary>
+/// <summary>
+/// An open field without an edge. Its obstacles are solid for some 50 units around whoever it follows.
+/// </summary>
 public sealed class EndlessLand : Land
 {
-    private const int PlotsAround = 3;
+    private const int PlotsAround = 4;
     private const int PlotsAcross = (2 * PlotsAround) + 1;
 
     /// <summary>Each box serves every plot whose place in a repeating square of plots is its own.</summary>
@@ -14,7 +16,7 @@ public sealed class EndlessLand : Land
 
     public int Seed { get; init; }
 
-    /// <summary>The share of its plots, 16 units square, that hold an obstacle.</summary>
+    /// <summary>The share of its plots, 12 units square, that hold an obstacle.</summary>
     public float Obstacles { get; init; } = 0.6f;
 
     /// <summary>Without it, the field follows the middle of the picture.</summary>

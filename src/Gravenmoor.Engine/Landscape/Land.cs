@@ -1,7 +1,7 @@
 namespace Gravenmoor.Engine.Landscape;
 
 /// <summary>
-/// Ground with its scenery, wherever the camera looks. Tiles are dressed when they are first seen, so a world that is
+/// Ground with its scenery, wherever the camera looks. Tiles are dressed only for pictures, so a world that is
 /// never drawn pays only for the walls. Its object may be moved, but not turned or scaled.
 /// </summary>
 public abstract class Land : Visual
@@ -10,7 +10,7 @@ public abstract class Land : Visual
     public const string BarrierTag = "Env";
 
     private const float BarrierHeight = 8;
-    private const int MostTiles = 900;
+    private const int MostTiles = 1500;
 
     /// <summary>Beyond this distance from the middle of the view there is only fog.</summary>
     private const float Horizon = 64;
@@ -37,6 +37,11 @@ public abstract class Land : Visual
             return;
         }
 
+        if (tiles.Count == 0)
+        {
+            DressAhead();
+        }
+
         var (origin, time) = (Owner.Position, (float)World.Clock.RealTime);
         var first = Cell.Of(focus - new Vector2(Horizon), Tile.Size);
         var last = Cell.Of(focus + new Vector2(Horizon), Tile.Size);
@@ -46,7 +51,8 @@ public abstract class Land : Visual
             {
                 var cell = new Cell(x, z);
                 var corner = origin + cell.Corner(Tile.Size).OnGround();
-                if (list.View.Sees(new Bounds(corner - Overhang.Flat(), corner + new Vector3(Tile.Size).Flat() + Overhang)))
+                var farCorner = corner + new Vector3(Tile.Size).Flat();
+                if (list.View.Sees(new Bounds(corner - Overhang.Flat(), farCorner + Overhang)))
                 {
                     TileAt(cell).Draw(list, origin, time);
                 }
@@ -80,6 +86,11 @@ public abstract class Land : Visual
     /// <summary>Whether a camera that looks at this point of the plan is looking at this land.</summary>
     private protected virtual bool Reaches(Vector2 focus) => true;
 
+    /// <summary>
+    /// The tiles that are sure to be seen. They are dressed with the first picture, and not during play.
+    /// </summary>
+    private protected virtual IEnumerable<Cell> ExpectedTiles() => [];
+
     private protected Vector2 ToPlan(Vector3 point) => new(point.X - Owner.Position.X, point.Z - Owner.Position.Z);
 
     /// <summary>Makes a solid box below this object, switched off until it is put somewhere.</summary>
@@ -99,6 +110,14 @@ public abstract class Land : Visual
         box.Center = new Vector3(0, BarrierHeight / 2, 0);
         box.Size = new Vector3(barrier.Size.X, BarrierHeight, barrier.Size.Y);
         box.Owner.Active = true;
+    }
+
+    private void DressAhead()
+    {
+        foreach (var cell in ExpectedTiles().Take(MostTiles))
+        {
+            TileAt(cell);
+        }
     }
 
     private Tile TileAt(Cell cell)

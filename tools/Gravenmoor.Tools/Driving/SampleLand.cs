@@ -1,6 +1,8 @@
 namespace Gravenmoor.Tools.Driving;
 
-/// <summary>A land of any theme with the hunter and the lamp in it, for judging and measuring themes on their own.</summary>
+/// <summary>
+/// A land of any theme with the hunter and the lamp in it, for judging and measuring themes on their own.
+/// </summary>
 public static class SampleLand
 {
     public static Vector3 OnTrail => new(1, 0, 34);
@@ -13,8 +15,8 @@ public static class SampleLand
           plan:
             theme: {{theme}}
             trails:
-              - points: [[0, 0, 12], [-2, 24, 11], [3, 46, 11], [-4, 70, 13], [-12, 100, 10], [0, 130, 14], [8, 200, 12],
-                         [-10, 260, 11], [6, 320, 14], [0, 360, 10], [0, 380, 10]]
+              - points: [[0, 0, 12], [-2, 24, 11], [3, 46, 11], [-4, 70, 13], [-12, 100, 10], [0, 130, 14],
+                         [8, 200, 12], [-10, 260, 11], [6, 320, 14], [0, 360, 10], [0, 380, 10]]
               - points: [[-4, 70, 9], [14, 100, 8], [0, 130, 9]]
               - { points: [[6, 180, 6], [24, 180, 6]], path: 2 }
             rooms:

@@ -1,6 +1,8 @@
 namespace Gravenmoor.Engine.Landscape;
 
-/// <summary>A box on the ground that blocks the way, turned by a yaw in degrees; its size is across and along that.</summary>
+/// <summary>
+/// A box on the ground that blocks the way, turned by a yaw in degrees; its size is across and along that.
+/// </summary>
 public readonly record struct Barrier(Vector2 Center, Vector2 Size, float Yaw)
 {
     private const float WallThickness = 0.9f;
@@ -16,7 +18,8 @@ public readonly record struct Barrier(Vector2 Center, Vector2 Size, float Yaw)
     {
         var along = Vector2.Normalize(to - from);
         var center = ((from + to) / 2) + (new Vector2(along.Y, -along.X) * (WallThickness / 2));
-        return new Barrier(center, new Vector2(WallThickness, Vector2.Distance(from, to) + WallOverlap), along.OnGround().Yaw());
+        var size = new Vector2(WallThickness, Vector2.Distance(from, to) + WallOverlap);
+        return new Barrier(center, size, along.OnGround().Yaw());
     }
 
     internal static Barrier Around(in PlacedProp placed)

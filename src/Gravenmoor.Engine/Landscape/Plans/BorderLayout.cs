@@ -30,7 +30,8 @@ internal static class BorderLayout
                     : new PlacedProp(piece, middle, yaw, new Vector3(length / border.Length, 1, 1));
                 if (border.Posts.Count > 0)
                 {
-                    yield return new PlacedProp(theme.Props[border.Posts[joint % border.Posts.Count]], start, yaw, Vector3.One);
+                    var post = theme.Props[border.Posts[joint % border.Posts.Count]];
+                    yield return new PlacedProp(post, start, yaw, Vector3.One);
                 }
 
                 left -= length;

@@ -1,6 +1,8 @@
 namespace Gravenmoor.Engine.Landscape;
 
-/// <summary>An open field without end, crossed by wandering paths. Each plot of it holds at most one obstacle.</summary>
+/// <summary>
+/// An open field without end, crossed by wandering paths. Each plot of it holds at most one obstacle.
+/// </summary>
 internal sealed class FieldPlan(LandTheme theme, int seed, float obstacleChance) : IGroundPlan
 {
     public const float PlotSize = 2 * Tile.Size;
@@ -9,7 +11,7 @@ internal sealed class FieldPlan(LandTheme theme, int seed, float obstacleChance)
     private const float OpenStart = 7;
 
     /// <summary>Obstacles keep this far inside their plots, which leaves a wide way between any two.</summary>
-    private const float PlotMargin = 4;
+    private const float PlotMargin = 3.5f;
 
     public LandTheme Theme => theme;
 
@@ -38,7 +40,7 @@ internal sealed class FieldPlan(LandTheme theme, int seed, float obstacleChance)
     /// <summary>Two sets of meandering lanes, one along each axis.</summary>
     public float OffPath(Vector2 point)
     {
-        const float Apart = 44, Meander = 16, BendLength = 22, HalfWidth = 1.7f;
+        const float Apart = 38, Meander = 13, BendLength = 15, HalfWidth = 1.7f;
         var bend = (Noise.Rolling(point, BendLength, seed) - Noise.Rolling(Vector2.Zero, BendLength, seed)) * Meander;
         return MathF.Min(Off(point.X + bend), Off(point.Y - bend + (Apart / 4))) - HalfWidth;
 

@@ -13,7 +13,9 @@ internal interface IGroundPlan
     /// <summary>How far a point is from the nearest path; negative on it.</summary>
     float OffPath(Vector2 point);
 
-    /// <summary>Whether scenery of this radius would get in the way of something that was put here on purpose.</summary>
+    /// <summary>
+    /// Whether scenery of this radius would get in the way of something that was put here on purpose.
+    /// </summary>
     bool IsTaken(Vector2 point, float radius);
 
     /// <summary>The borders, landmarks and obstacles that stand on a tile.</summary>

@@ -47,7 +47,9 @@ public sealed class LandPlan : Asset, IGroundPlan
         }
 
         List<IArea> areas = [.. Trails.SelectMany(trail => trail.Stretches()), .. Rooms];
-        Extent = (areas.Select(area => area.Min).Aggregate(Vector2.Min), areas.Select(area => area.Max).Aggregate(Vector2.Max));
+        Extent = (
+            areas.Select(area => area.Min).Aggregate(Vector2.Min),
+            areas.Select(area => area.Max).Aggregate(Vector2.Max));
         walkable = new Region(areas);
         paths = new Region(
         [
@@ -71,18 +73,20 @@ public sealed class LandPlan : Asset, IGroundPlan
         Barriers =
         [
             .. loops.SelectMany(loop => loop.Select((corner, i) => Barrier.Behind(corner, loop[(i + 1) % loop.Count]))),
-            .. landmarks.Where((placed, i) => Landmarks[i].Solid && !placed.Prop.IsLitter).Select(placed => Barrier.Around(placed)),
+            .. landmarks.Where((placed, i) => Landmarks[i].Solid && !placed.Prop.IsLitter)
+                .Select(placed => Barrier.Around(placed)),
         ];
     }
 
     private List<PlacedProp> PlaceLandmarks(Binder binder)
     {
-        var props = Landmarks.Select(landmark => landmark.Prop).Distinct()
-            .ToDictionary(name => name, name => Theme.Props.GetValueOrDefault(name) ?? Theme.ReadProp(name, Place, binder));
+        var props = Landmarks.Select(landmark => landmark.Prop).Distinct().ToDictionary(
+            name => name,
+            name => Theme.Props.GetValueOrDefault(name) ?? Theme.ReadProp(name, Place, binder));
         return
         [
-            .. Landmarks.Select(mark =>
-                new PlacedProp(props[mark.Prop], mark.At, PlacedProp.FacingCamera + mark.Turn, new Vector3(mark.Scale))),
+            .. Landmarks.Select(mark => new PlacedProp(
+                props[mark.Prop], mark.At, PlacedProp.FacingCamera + mark.Turn, new Vector3(mark.Scale))),
         ];
     }
 }

@@ -43,7 +43,9 @@ internal static class Outline
         return loops;
     }
 
-    /// <summary>Going round a square of the grid, joins each place where the region is left to where it is next entered.</summary>
+    /// <summary>
+    /// Going round a square of the grid, joins each place where the region is left to where it is next entered.
+    /// </summary>
     private static void Link(Region region, int x, int z, Dictionary<Crossing, Crossing> links)
     {
         ReadOnlySpan<Cell> corners = [new(x, z), new(x + 1, z), new(x + 1, z + 1), new(x, z + 1)];

@@ -14,7 +14,9 @@ internal sealed class Region
     {
         var reach = new Vector2(Reach);
         nearby = areas
-            .SelectMany(area => Cell.Covering(area.Min - reach, area.Max + reach, CellSize), (area, cell) => (area, cell))
+            .SelectMany(
+                area => Cell.Covering(area.Min - reach, area.Max + reach, CellSize),
+                (area, cell) => (area, cell))
             .GroupBy(pair => pair.cell, pair => pair.area)
             .ToDictionary(group => group.Key, group => group.ToArray());
     }

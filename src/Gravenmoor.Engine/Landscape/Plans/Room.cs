@@ -1,6 +1,8 @@
 namespace Gravenmoor.Engine.Landscape;
 
-/// <summary>A clearing, side room, yard or arena: round with a radius, square with a size, or rounded with both.</summary>
+/// <summary>
+/// A clearing, side room, yard or arena: round with a radius, square with a size, or rounded with both.
+/// </summary>
 public sealed class Room : IArea
 {
     public required Vector2 At { get; init; }

@@ -1,9 +1,13 @@
 namespace Gravenmoor.Engine.Landscape;
 
-/// <summary>What drifts in the air of a place: fireflies, snow, embers, spores. They need no state but the time.</summary>
+/// <summary>
+/// What drifts in the air of a place: fireflies, snow, embers, spores. They need no state but the time.
+/// </summary>
 public sealed class Motes
 {
-    /// <summary>They fill a box of this size, which is repeated without end and shown around the middle of the view.</summary>
+    /// <summary>
+    /// They fill a box of this size, which is repeated without end and shown around the middle of the view.
+    /// </summary>
     private static readonly Vector3 Room = new(30, 7, 46);
 
     public required Color Color { get; init; }
@@ -34,7 +38,8 @@ public sealed class Motes
             var fade = MathF.Min(MathF.Min(share.Y, 1 - share.Y) * FadesPerHeight, 1);
             var twinkle = Shine ? 0.6f + (0.4f * MathF.Sin(beat * 2.3f)) : 1;
             var color = Color with { A = Color.A * fade * twinkle };
-            list.Air.Facing(corner + (share * Room), Size * (0.6f + (0.8f * home.Z)), color, Shape, Shine ? 1 : 0, beat);
+            var size = Size * float.Lerp(0.6f, 1.4f, home.Z);
+            list.Air.Facing(corner + (share * Room), size, color, Shape, Shine ? 1 : 0, beat);
         }
     }
 }

@@ -11,7 +11,8 @@ internal sealed class Prop
     public Prop(Mesh mesh)
     {
         Height = mesh.Bounds.Max.Y;
-        Mesh = IsLitter ? AsLitter(mesh) : mesh;
+        var seen = Thinning.WithoutUndersides(mesh);
+        Mesh = IsLitter ? Thinning.Welded(seen) : seen;
         Radius = MathF.Max(mesh.Bounds.Size.X, mesh.Bounds.Size.Z) / 2;
         var vertices = mesh.Vertices.ToArray();
         Foot = vertices.Where(vertex => vertex.Position.Y < WaistHeight)
@@ -46,26 +47,5 @@ internal sealed class Prop
             .Aggregate(Vector3.Add) / glowing.Length;
         var spread = glowing.Max(vertex => Vector3.Distance(vertex.Position, middle));
         return new Light(middle, MathF.Min(LeastRadius + (spread * RadiusPerUnit), GreatestRadius), color);
-    }
-
-    /// <summary>Drops the undersides, which are never seen, and lets blades of grass be lit like the ground.</summary>
-    private static Mesh AsLitter(Mesh mesh)
-    {
-        const float Underside = -0.9f;
-        var litter = new MeshBuilder();
-        var renumbered = new Dictionary<int, int>();
-        foreach (var face in mesh.Indices.ToArray().Chunk(3).Where(face => mesh.Vertices[face[0]].Normal.Y > Underside))
-        {
-            var isBlade = face.Any(index => mesh.Vertices[index].Sway > 0);
-            foreach (var index in face.Where(index => !renumbered.ContainsKey(index)))
-            {
-                var vertex = mesh.Vertices[index];
-                renumbered[index] = litter.Add(isBlade ? vertex with { Normal = Vector3.UnitY } : vertex);
-            }
-
-            litter.Triangle(renumbered[face[0]], renumbered[face[1]], renumbered[face[2]]);
-        }
-
-        return litter.Build();
     }
 }

@@ -42,7 +42,8 @@ internal sealed record Coat(Color Color, float Glow, Func<Vector2, float> Outsid
         const float Shore = 1.7f, Detail = 0.25f;
         var patch = plan.Theme.Patches[index];
         var seed = plan.Seed + (31 * (index + 1));
-        var height = float.Lerp(Noise.Rolling(point, patch.Size, seed), Noise.Rolling(point, patch.Size / 3, seed), Detail);
+        var height = float.Lerp(
+            Noise.Rolling(point, patch.Size, seed), Noise.Rolling(point, patch.Size / 3, seed), Detail);
         var outside = (height - float.Lerp(0.22f, 0.78f, patch.Cover)) * patch.Size;
         return patch.Pool ? MathF.Max(outside, Shore - plan.BeyondBorder(point)) : outside;
     }

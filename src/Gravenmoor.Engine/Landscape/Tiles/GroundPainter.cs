@@ -6,7 +6,7 @@ namespace Gravenmoor.Engine.Landscape;
 /// </summary>
 internal sealed class GroundPainter(IGroundPlan plan)
 {
-    private const int Steps = 8;
+    private const int Steps = 5;
     private const int Row = Steps + 1;
     private const int MostCorners = 24;
 
@@ -38,7 +38,9 @@ internal sealed class GroundPainter(IGroundPlan plan)
 
     private Vector2 PointOf(int node) => origin + (new Vector2(node % Row, node / Row) * (Tile.Size / Steps));
 
-    /// <summary>Each coat takes its part of what is still bare. Corners are held as weights of the three nodes.</summary>
+    /// <summary>
+    /// Each coat takes its part of what is still bare. Corners are held as weights of the three nodes.
+    /// </summary>
     private void PaintTriangle(int a, int b, int c, MeshBuilder mesh)
     {
         Span<Vector3> bare = stackalloc Vector3[MostCorners];
@@ -97,7 +99,8 @@ internal sealed class GroundPainter(IGroundPlan plan)
         if (!vertexAt.TryGetValue((point, coat), out var index))
         {
             var color = coats[coat].Color.Shaded(float.Lerp(0.88f, 1.1f, Noise.Rolling(point, 2.3f, coat)));
-            vertexAt[(point, coat)] = index = mesh.Add(new Vertex(point.OnGround(), Vector3.UnitY, color, coats[coat].Glow));
+            index = mesh.Add(new Vertex(point.OnGround(), Vector3.UnitY, color, coats[coat].Glow));
+            vertexAt[(point, coat)] = index;
         }
 
         return index;

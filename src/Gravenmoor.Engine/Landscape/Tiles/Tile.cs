@@ -6,7 +6,9 @@ namespace Gravenmoor.Engine.Landscape;
 /// </summary>
 internal sealed class Tile(Mesh ground, PlacedProp[] standing)
 {
-    public const float Size = 8;
+    public const float Size = 6;
+
+    private static readonly Material Shadowless = new() { CastsShadow = false };
 
     private static readonly Material[] Shades =
     [
@@ -17,7 +19,7 @@ internal sealed class Tile(Mesh ground, PlacedProp[] standing)
 
     public void Draw(DrawList list, Vector3 origin, float time)
     {
-        list.Add(ground, Matrix4x4.CreateTranslation(origin));
+        list.Add(ground, Matrix4x4.CreateTranslation(origin), Shadowless);
         foreach (ref readonly var placed in standing.AsSpan())
         {
             var matrix = placed.Matrix;

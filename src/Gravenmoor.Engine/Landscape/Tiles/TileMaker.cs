@@ -34,7 +34,8 @@ internal sealed class TileMaker(IGroundPlan plan)
     private void Spread(Scatter scatter, Cell tile, int seed)
     {
         var dice = tile.Dice(seed);
-        var (min, max) = (tile.Corner(Tile.Size) / scatter.Every, (tile.Corner(Tile.Size) + new Vector2(Tile.Size)) / scatter.Every);
+        var min = tile.Corner(Tile.Size) / scatter.Every;
+        var max = (tile.Corner(Tile.Size) + new Vector2(Tile.Size)) / scatter.Every;
         for (var row = (int)MathF.Ceiling(min.Y); row < max.Y; row++)
         {
             var stagger = (row & 1) * 0.5f;
