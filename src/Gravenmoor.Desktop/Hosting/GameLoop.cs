@@ -13,6 +13,7 @@ public sealed class GameLoop(World world, TimeProvider clock)
     private readonly FramePacer pacer = new();
     private readonly PauseWatch pause = new(world.SetPaused, clock);
     private bool closing;
+    private bool hasShownPicture;
 
     public void Run()
     {
@@ -32,6 +33,7 @@ public sealed class GameLoop(World world, TimeProvider clock)
                 painter.Paint(world);
                 Poll();
                 Raylib.SwapScreenBuffer();
+                NoteFirstPicture();
             }
             else
             {
@@ -42,6 +44,15 @@ public sealed class GameLoop(World world, TimeProvider clock)
         }
 
         world.Quit();
+    }
+
+    private void NoteFirstPicture()
+    {
+        if (!hasShownPicture)
+        {
+            hasShownPicture = true;
+            world.Log.Information("First picture shown");
+        }
     }
 
     private bool PlayDueFrames()

@@ -1,0 +1,110 @@
+using System.Text;
+
+namespace Gravenmoor.Tests.Game.Core;
+
+public sealed class LoadingTests
+{
+    private const string Server = "http://maps.test";
+    private const string List = $"{Server}/a/assetbundle_data";
+
+    private readonly Machine machine = new() { Settings = new GameSettings { ContentServer = Server } };
+
+    [Theory]
+    [InlineData(0, SceneIndex.Combat)]
+    [InlineData(1, SceneIndex.Hub)]
+    public void Offline_the_game_goes_on_to_the_scene_that_the_save_calls_for(int finished, int scene)
+    {
+        using var play = Playtest.Game(1, save => save.playerActivity.finishPrologue = save.playerActivity.finishTutorial = finished);
+
+        Assert.Equal(scene, play.World.Scenes.Index);
+        Assert.Empty(play.Machine.Web.Requests);
+        Assert.All(Gravenmoor.Game.GameContent.BundleSources().Keys, name => Assert.NotNull(ContentPack.Open(name)));
+    }
+
+    [Fact]
+    public void Only_bundles_that_changed_are_downloaded_again()
+    {
+        Publish(("one", "1"), ("two", "2"));
+        Load();
+        Publish(("one", "1"), ("two", "new"));
+        machine.Web.Requests.Clear();
+        Load();
+
+        Assert.Equal([List, $"{Server}/two"], machine.Web.Requests);
+        Assert.Equal("new"u8.ToArray(), machine.Files.Read("two"));
+    }
+
+    [Theory]
+    [InlineData("dead server")]
+    [InlineData("garbled list")]
+    [InlineData("wrong bytes")]
+    [InlineData("unwritable")]
+    public void A_failure_holds_the_screen_and_keeps_the_old_file_until_reconnecting_works(string trouble)
+    {
+        machine.Files.Write("map", "old"u8.ToArray());
+        Publish(("map", "new"));
+        Action cause = trouble switch
+        {
+            "dead server" => machine.Web.Replies.Clear,
+            "garbled list" => () => machine.Web.Serve(List, "AAAA"),
+            "wrong bytes" => () => machine.Web.Serve($"{Server}/map", "forged"),
+            _ => () => machine.Files.Locked.Add("map"),
+        };
+        cause();
+        using var play = Playtest.Boot(machine);
+
+        play.ExpectError("ownload", () => play.Wait(3));
+        Assert.Equal(SceneIndex.Loading, play.World.Scenes.Index);
+        Assert.Equal("old"u8.ToArray(), machine.Files.Read("map"));
+
+        Publish(("map", "new"));
+        machine.Files.Locked.Clear();
+        play.Tap("Reconnect");
+        play.Tap("Reconnect");
+        play.WaitUntil(() => play.Sees("Ready to start!"));
+        Assert.Equal(2, machine.Web.Requests.Count(address => address == List));
+        Assert.Equal("new"u8.ToArray(), machine.Files.Read("map"));
+    }
+
+    [Theory]
+    [InlineData("../map")]
+    [InlineData("")]
+    [InlineData("preferences.db")]
+    public void A_bundle_with_a_dangerous_name_is_skipped(string name)
+    {
+        Publish((name, "evil"));
+        using var play = Playtest.Boot(machine);
+
+        play.ExpectError("Skipped the bundle", () => play.WaitUntil(() => play.Sees("Ready to start!")));
+
+        Assert.False(machine.Files.Has(name));
+    }
+
+    [Fact]
+    public void The_cipher_agrees_with_other_tools_that_a_server_may_use()
+    {
+        const string Key = "0123456789012345";
+        const string Enciphered = "8bzy/TcoUkEP7aM7H+kpxg==";
+
+        Assert.Equal(Enciphered, StringEncryption.Encrypt("Grüße ∞", Key));
+        Assert.Equal("Grüße ∞", StringEncryption.Decrypt(Enciphered, Key));
+    }
+
+    private void Load()
+    {
+        using var play = Playtest.Boot(machine);
+        play.WaitUntil(() => LoadScene.Instance is { loadingDone: true });
+    }
+
+    private void Publish(params (string Name, string Text)[] bundles)
+    {
+        var list = new AssetDataJson();
+        foreach (var (name, text) in bundles)
+        {
+            list.assetURLs.Add(new AssetURL(AssetURL.HashOf(Encoding.UTF8.GetBytes(text)), name, $"{Server}/{name}"));
+            machine.Web.Serve($"{Server}/{name}", text);
+        }
+
+        machine.Web.Serve(List, list.Encipher(GameSettings.ShippedCipherKey));
+    }
+}

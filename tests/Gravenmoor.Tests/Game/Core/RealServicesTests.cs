@@ -1,0 +1,135 @@
+using System.Net;
+using System.Net.Sockets;
+
+namespace Gravenmoor.Tests.Game.Core;
+
+/// <summary>The services that players get: on a real folder, a real database and a real socket.</summary>
+public sealed class RealServicesTests : IDisposable
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("gravenmoor").FullName;
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Fact]
+    public void A_save_lasts_without_quitting_and_a_second_copy_is_turned_away()
+    {
+        using (var world = Start())
+        {
+            StepUntil(world, () => LoadScene.Instance is { loadingDone: true });
+            MainData.Instance.playerActivity.playername = "Zoë";
+            MainData.Instance.Save();
+            Assert.Contains("already running", Assert.Throws<StartException>(Start).Message);
+        }
+
+        using var again = Start();
+        again.Step();
+        Assert.Equal("Zoë", MainData.Instance.playerActivity.playername);
+        Assert.Contains("Scene loaded: 0", File.ReadAllText(In("game.log")));
+        Assert.Contains("Successfully downloaded Bundle infor", File.ReadAllText(In("analytics.jsonl")));
+    }
+
+    [Fact]
+    public void A_ruined_database_is_set_aside()
+    {
+        File.WriteAllText(In("preferences.db.broken"), "an earlier wreck");
+        File.WriteAllText(In("preferences.db"), new string('x', 5000));
+
+        using var world = Start();
+        world.Step();
+
+        Assert.Equal("an earlier wreck", File.ReadAllText(In("preferences.db.broken")));
+        Assert.Equal(new string('x', 5000), File.ReadAllText(In("preferences.db.broken2")));
+        Assert.True(world.Preferences.Has("mainData"));
+    }
+
+    [Theory]
+    [InlineData("{ \"contentServer\": ", "LineNumber")]
+    [InlineData("""{ "contentSever": "" }""", "contentSever")]
+    [InlineData("""{ "cipherKey": "short" }""", "cipherKey")]
+    [InlineData("""{ "worldTimeServer": "ftp://x" }""", "worldTimeServer")]
+    public void Malformed_settings_are_named_with_their_fault(string text, string fault)
+    {
+        File.WriteAllText(In("settings.json"), text);
+
+        var message = Assert.Throws<StartException>(Start).Message;
+
+        Assert.Contains("settings.json", message);
+        Assert.Contains(fault, message);
+    }
+
+    [Fact]
+    public void A_dead_server_shows_the_notice_and_reconnecting_recovers_once_it_is_up()
+    {
+        const string Key = "1111222233334444";
+        var address = FreeAddress();
+        File.WriteAllText(In("settings.json"), $$"""{ "contentServer": "{{address}}", "cipherKey": "{{Key}}" }""");
+        ContentPack.Write(new DataFolder(In("site/a")), address, Key);
+        using var world = Start();
+        StepUntil(world, () => LoadScene.Instance is { noticeDownloadAssetFail.Active: true });
+
+        using var server = new HttpListener { Prefixes = { address } };
+        server.Start();
+        server.BeginGetContext(Serve, null);
+        LoadScene.Instance?.Reconnect();
+        StepUntil(world, () => LoadScene.Instance is { loadingDone: true });
+
+        Assert.All(Directory.GetFiles(In("site/a")), file =>
+            Assert.Equal(File.ReadAllBytes(file), File.ReadAllBytes(In(Path.GetFileName(file)))));
+
+        void Serve(IAsyncResult arrival)
+        {
+            try
+            {
+                var call = server.EndGetContext(arrival);
+                server.BeginGetContext(Serve, null);
+                call.Response.Close(File.ReadAllBytes(In($"site{call.Request.RawUrl}")), willBlock: true);
+            }
+            catch (Exception stopped) when (stopped is HttpListenerException or ObjectDisposedException)
+            {
+                // The test is over.
+            }
+        }
+    }
+
+    [Fact]
+    public void A_server_that_stays_silent_times_out()
+    {
+        using var silent = new TcpListener(IPAddress.Loopback, 0);
+        silent.Start();
+        using var web = new HttpWeb(TimeSpan.FromMilliseconds(100));
+
+        var transfer = web.Get($"http://{silent.LocalEndpoint}/");
+
+        Assert.True(SpinWait.SpinUntil(() => transfer.IsDone, TimeSpan.FromMinutes(1)));
+        Assert.Contains("in time", transfer.Error);
+    }
+
+    [Fact]
+    public void A_capped_file_keeps_its_newest_lines()
+    {
+        var file = new CappedFile(In("lines"), capBytes: 10);
+
+        "one two six ten end".Split(' ').ToList().ForEach(file.Append);
+
+        Assert.Equal(("six\nten\n", "end\n"), (File.ReadAllText(In("lines.old")), File.ReadAllText(In("lines"))));
+    }
+
+    private static string FreeAddress()
+    {
+        using var probe = new TcpListener(IPAddress.Loopback, 0);
+        probe.Start();
+        return $"http://{probe.LocalEndpoint}/";
+    }
+
+    private static void StepUntil(World world, Func<bool> done) => Assert.True(SpinWait.SpinUntil(
+        () =>
+        {
+            world.Step();
+            return done();
+        },
+        TimeSpan.FromMinutes(1)));
+
+    private World Start() => GameStart.InFolder(folder, seed: 1, TimeProvider.System);
+
+    private string In(string name) => Path.Combine(folder, name);
+}
