@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Gravenmoor.Desktop.Hosting;
+using Gravenmoor.Game;
 using Gravenmoor.Game.Core;
 
 var data = new Option<string?>("--data") { Description = "The folder for the save, the settings and the log" };
@@ -14,6 +15,8 @@ return command.Parse(args).Invoke();
 
 static int Play(string folder, int seed)
 {
+    // Reading the loading screen takes about as long as opening the store and the window, so they overlap.
+    new Thread(ReadAhead) { IsBackground = true }.Start();
     try
     {
         using var world = GameStart.InFolder(folder, seed, TimeProvider.System);
@@ -26,5 +29,17 @@ static int Play(string folder, int seed)
     {
         Console.Error.WriteLine(failure.Message);
         return 1;
+    }
+}
+
+static void ReadAhead()
+{
+    try
+    {
+        GameContent.Library.Load<SceneList>(SceneList.Location).Scenes[SceneIndex.Loading].Template.Prepare();
+    }
+    catch (ContentException)
+    {
+        // The game meets the same fault when it loads the scene, and reports it.
     }
 }

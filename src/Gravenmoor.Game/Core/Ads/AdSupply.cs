@@ -9,13 +9,13 @@ internal sealed class AdSupply(AdKind kind, IAdNetwork network, Component host)
 
     public void Load()
     {
-        host.World.Log.Information("Load {Kind}", kind);
+        host.World.Log.Information("Load {Kind:l}", kind.ToString());
         network.Load(kind, Loaded);
     }
 
     private void Loaded(bool success)
     {
-        host.World.Log.Information("{Kind} loaded {Result:l}", kind, success ? "success" : "fail");
+        host.World.Log.Information("{Kind:l} loaded {Result:l}", kind.ToString(), success ? "success" : "fail");
         retryAttempt = success ? 0 : retryAttempt + 1;
         if (!success)
         {

@@ -72,7 +72,7 @@ public sealed partial class AnalyticsManager : KeptService<AnalyticsManager>
         if (isFetchDOne)
         {
             World.Log.Information("==> Fetch completed successfully!");
-            World.Log.Information("Remote data loaded and ready (last fetch time {Time})", World.Calendar.GetLocalNow());
+            World.Log.Information("Remote data loaded and ready (last fetch time {Time:u})", World.Calendar.GetUtcNow());
         }
         else
         {
