@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Threading.Tasks;
 using Gravenmoor.Desktop.Hosting;
 using Gravenmoor.Game;
 using Gravenmoor.Game.Core;
@@ -15,13 +16,15 @@ return command.Parse(args).Invoke();
 
 static int Play(string folder, int seed)
 {
-    // Reading the loading screen takes about as long as opening the store and the window, so they overlap.
-    new Thread(ReadAhead) { IsBackground = true }.Start();
+    // The first drawing and the first scene each take about as long as opening the window, so the three overlap.
+    var drawing = Task.Run(() => WindowIcon.Draw(GameContent.Library));
     try
     {
         using var world = GameStart.InFolder(folder, seed, TimeProvider.System);
+        _ = Task.Run(ReadAhead);
         using var window = GameWindow.Open();
-        WindowIcon.Show(world.Content);
+        using var icon = drawing.Result;
+        WindowIcon.Show(icon);
         new GameLoop(world, TimeProvider.System).Run();
         return 0;
     }
@@ -32,14 +35,6 @@ static int Play(string folder, int seed)
     }
 }
 
-static void ReadAhead()
-{
-    try
-    {
-        GameContent.Library.Load<SceneList>(SceneList.Location).Scenes[SceneIndex.Loading].Template.Prepare();
-    }
-    catch (ContentException)
-    {
-        // The game meets the same fault when it loads the scene, and reports it.
-    }
-}
+// A fault here can go unseen: the game meets it again when it loads the scene, and reports it then.
+static void ReadAhead() =>
+    GameContent.Library.Load<SceneList>(SceneList.Location).Scenes[SceneIndex.Loading].Template.Prepare();

@@ -41,7 +41,9 @@ public sealed class CoreBench : IBench
         return meter.Time(save.Save, times: 2000, between: () => save.currencies[Tag.Silver].amount += 1.5f);
     }
 
-    /// <summary>From asking for the process to its log's word of the first picture, each time on an empty folder.</summary>
+    /// <summary>
+    /// From asking for the process to its log's word of the first picture, each time on an empty folder.
+    /// </summary>
     private static double TimeStarting(Meter meter, string scratch)
     {
         var program = Path.Combine(AppContext.BaseDirectory, "Gravenmoor.Desktop.dll");

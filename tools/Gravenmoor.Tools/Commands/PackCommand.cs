@@ -7,13 +7,15 @@ internal static class PackCommand
     public static Command Create()
     {
         var folder = new Argument<string>("DIR") { Description = "Where to write; serve this folder" };
-        var address = new Option<string>("--base") { Description = "The address at which DIR is served", Required = true };
+        var address =
+            new Option<string>("--base") { Description = "The address at which DIR is served", Required = true };
         var key = new Option<string>("--key")
         {
             Description = "The players' cipherKey setting",
             DefaultValueFactory = _ => GameSettings.ShippedCipherKey,
         };
-        var command = new Command("pack", "Writes the bundles and their list for a static web server") { folder, address, key };
+        var command =
+            new Command("pack", "Writes the bundles and their list for a static web server") { folder, address, key };
         command.SetAction(given =>
             Run(given.GetRequiredValue(folder), given.GetRequiredValue(address), given.GetRequiredValue(key)));
         return command;

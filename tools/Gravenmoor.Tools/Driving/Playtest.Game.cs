@@ -19,15 +19,19 @@ public sealed partial class Playtest
     /// <param name="prepare">Fills the save that the game finds; without it, this is a first start.</param>
     /// <param name="scene">Goes here, wherever the save would lead.</param>
     /// <param name="beforeScene">Runs last before that scene loads: the place to choose a stage, for one.</param>
-    public static Playtest Game(int seed = 1, Action<MainData>? prepare = null, int? scene = null, Action? beforeScene = null)
+    public static Playtest Game(
+        int seed = 1, Action<MainData>? prepare = null, int? scene = null, Action? beforeScene = null)
     {
         var play = Boot(Machine.With(prepare), seed);
         play.FinishLoading(scene, beforeScene);
         return play;
     }
 
-    /// <summary>The kept services and a scene's own in an otherwise empty world, for testing one thing by itself.</summary>
-    public static Playtest Services(int seed = 1, Action<MainData>? prepare = null) => Services(Machine.With(prepare), seed);
+    /// <summary>
+    /// The kept services and a scene's own in an otherwise empty world, for testing one thing by itself.
+    /// </summary>
+    public static Playtest Services(int seed = 1, Action<MainData>? prepare = null) =>
+        Services(Machine.With(prepare), seed);
 
     public static Playtest Services(Machine machine, int seed = 1)
     {
@@ -44,7 +48,9 @@ public sealed partial class Playtest
     {
         var calendar = new FakeTimeProvider(at ?? Morning);
         var log = new LogRecorder();
-        return new Playtest(GameStart.With(machine.Services(), seed, calendar, log.Logger), calendar, log) { Machine = machine };
+        return new Playtest(
+            GameStart.With(machine.Services(), seed, calendar, log.Logger), calendar, log)
+        { Machine = machine };
     }
 
     public void FinishLoading(int? scene = null, Action? beforeScene = null)

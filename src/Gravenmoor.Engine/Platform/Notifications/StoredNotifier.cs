@@ -2,7 +2,9 @@ using System.Text.Json;
 
 namespace Gravenmoor.Engine.Platform;
 
-/// <summary>Keeps a schedule among the preferences and shows nothing. An entry counts as delivered once it is due.</summary>
+/// <summary>
+/// Keeps a schedule among the preferences and shows nothing. An entry counts as delivered once it is due.
+/// </summary>
 public sealed class StoredNotifier(Preferences preferences, TimeProvider calendar) : INotifier
 {
     private const string Key = "notificationSchedule";

@@ -1,6 +1,8 @@
 namespace Gravenmoor.Engine.Platform;
 
-/// <summary>The files of the player's data folder, by plain name. Every failure is an <see cref="IOException"/>.</summary>
+/// <summary>
+/// The files of the player's data folder, by plain name. Every failure is an <see cref="IOException"/>.
+/// </summary>
 public interface IDataFiles
 {
     string Folder { get; }

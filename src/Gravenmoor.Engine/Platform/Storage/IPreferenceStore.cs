@@ -1,6 +1,8 @@
 namespace Gravenmoor.Engine.Platform;
 
-/// <summary>Where preferences last. A write is whole or not at all, and throws <see cref="IOException"/> if not.</summary>
+/// <summary>
+/// Where preferences last. A write is whole or not at all, and throws <see cref="IOException"/> if not.
+/// </summary>
 public interface IPreferenceStore
 {
     Dictionary<string, string> ReadAll();

@@ -3,7 +3,9 @@ using Serilog;
 
 namespace Gravenmoor.Engine.Platform;
 
-/// <summary>Preferences in a database file. Each write is one transaction, so a killed process leaves the last whole.</summary>
+/// <summary>
+/// Preferences in a database file. Each write is one transaction, so a killed process leaves the last whole.
+/// </summary>
 public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
 {
     private const string SetUp = """
@@ -46,7 +48,9 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
         }
     }
 
-    /// <summary>Opens or makes the file. One that is no usable database is renamed, and a new one takes its place.</summary>
+    /// <summary>
+    /// Opens or makes the file. One that is no usable database is renamed, and a new one takes its place.
+    /// </summary>
     /// <exception cref="IOException">No database can be had at this path.</exception>
     public static SqlitePreferenceStore Open(string path, ILogger log)
     {
@@ -58,7 +62,8 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
             }
             catch (SqliteException failure) when (!PassingErrors.Contains(failure.SqliteErrorCode))
             {
-                log.Error("{Path:l} can't be opened ({Reason:l}); kept as {Aside:l}", path, failure.Message, SetAside(path));
+                log.Error(
+                    "{Path:l} can't be opened ({Reason:l}); kept as {Aside:l}", path, failure.Message, SetAside(path));
                 return new SqlitePreferenceStore(path);
             }
         }
@@ -70,7 +75,8 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
 
     public Dictionary<string, string> ReadAll()
     {
-        using var query = new SqliteCommand("SELECT key, value FROM prefs WHERE key NOT NULL AND value NOT NULL", connection);
+        using var query =
+            new SqliteCommand("SELECT key, value FROM prefs WHERE key NOT NULL AND value NOT NULL", connection);
         using var rows = query.ExecuteReader();
         Dictionary<string, string> values = [];
         while (rows.Read())
@@ -84,7 +90,8 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
     public void Write(string key, string? value)
     {
         using var command = new SqliteCommand(
-            value is null ? "DELETE FROM prefs WHERE key = $key" : "REPLACE INTO prefs(key, value) VALUES($key, $value)",
+            value is null
+                ? "DELETE FROM prefs WHERE key = $key" : "REPLACE INTO prefs(key, value) VALUES($key, $value)",
             connection);
         command.Parameters.AddWithValue("$key", key);
         command.Parameters.AddWithValue("$value", value ?? "");

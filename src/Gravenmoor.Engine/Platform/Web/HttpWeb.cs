@@ -5,7 +5,9 @@ using System.Threading.Tasks;
 
 namespace Gravenmoor.Engine.Platform;
 
-/// <summary>Real requests, on worker threads. A transfer fails when the server stays silent for <paramref name="patience"/>.</summary>
+/// <summary>
+/// Real requests, on worker threads. A transfer fails when the server stays silent for <paramref name="patience"/>.
+/// </summary>
 public sealed class HttpWeb(TimeSpan patience) : IWeb, IDisposable
 {
     private const int ChunkBytes = 64 * 1024;
@@ -64,7 +66,8 @@ public sealed class HttpWeb(TimeSpan patience) : IWeb, IDisposable
             }
             catch (Exception failure)
             {
-                transfer.Fail(failure is OperationCanceledException ? "The server did not answer in time" : failure.Message);
+                transfer.Fail(
+                    failure is OperationCanceledException ? "The server did not answer in time" : failure.Message);
             }
         });
         return transfer;
@@ -73,7 +76,8 @@ public sealed class HttpWeb(TimeSpan patience) : IWeb, IDisposable
     private async Task<byte[]> Receive(HttpRequestMessage request, Transfer transfer)
     {
         using var silence = new CancellationTokenSource(patience);
-        using var reply = await client.Value.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, silence.Token);
+        using var reply =
+            await client.Value.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, silence.Token);
         await using var stream = await reply.EnsureSuccessStatusCode().Content.ReadAsStreamAsync(silence.Token);
         using var received = new MemoryStream();
         var chunk = new byte[ChunkBytes];

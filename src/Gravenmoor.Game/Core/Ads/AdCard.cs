@@ -1,6 +1,8 @@
 namespace Gravenmoor.Game.Core;
 
-/// <summary>The full-screen placeholder for an ad. It holds play while it counts down, and closes itself at the end.</summary>
+/// <summary>
+/// The full-screen placeholder for an ad. It holds play while it counts down, and closes itself at the end.
+/// </summary>
 public sealed class AdCard : Component
 {
     public required float rewardSeconds;

@@ -1,6 +1,8 @@
 namespace Gravenmoor.Game.Core;
 
-/// <summary>Keeps one ad of a kind loaded, waiting twice as long after each failure in a row, up to 64 seconds.</summary>
+/// <summary>
+/// Keeps one ad of a kind loaded, waiting twice as long after each failure in a row, up to 64 seconds.
+/// </summary>
 internal sealed class AdSupply(AdKind kind, IAdNetwork network, Component host)
 {
     private const int MostDoublings = 6;

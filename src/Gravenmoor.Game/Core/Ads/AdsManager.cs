@@ -13,7 +13,9 @@ public sealed class AdsManager : KeptService<AdsManager>
 
     public static AdsManager Instance => Kept;
 
-    /// <summary>An ad covers the game. Game time stands still by itself; countdowns on real time must look here.</summary>
+    /// <summary>
+    /// An ad covers the game. Game time stands still by itself; countdowns on real time must look here.
+    /// </summary>
     public bool IsShowing { get; private set; }
 
     public bool isRewardAvailable => Network.IsReady(AdKind.Reward);
@@ -82,14 +84,15 @@ public sealed class AdsManager : KeptService<AdsManager>
         Run(WatchConnection());
     }
 
-    private static void ReportRevenue(AdImpression seen) => AnalyticsRecord.Send(AnalyticsRecord.Revenue, seen.Source, new()
-    {
-        ["revenue"] = $"{seen.Revenue}",
-        ["currency"] = "USD",
-        ["network"] = seen.Network,
-        ["unit"] = seen.Unit,
-        ["placement"] = seen.Placement,
-    });
+    private static void ReportRevenue(AdImpression seen) =>
+        AnalyticsRecord.Send(AnalyticsRecord.Revenue, seen.Source, new()
+        {
+            ["revenue"] = $"{seen.Revenue}",
+            ["currency"] = "USD",
+            ["network"] = seen.Network,
+            ["unit"] = seen.Unit,
+            ["placement"] = seen.Placement,
+        });
 
     private void LoadFirstAds()
     {

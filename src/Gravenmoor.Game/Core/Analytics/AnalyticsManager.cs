@@ -3,8 +3,8 @@ using System.Text.RegularExpressions;
 namespace Ostrova;
 
 /// <summary>
-/// Sends analytics events and reads remote keys. Both wait until the remote keys have been fetched, which is tried once,
-/// and are dropped if that takes more than six minutes.
+/// Sends analytics events and reads remote keys. Both wait until the remote keys have been fetched, which is tried
+/// once, and are dropped if that takes more than six minutes.
 /// </summary>
 public sealed partial class AnalyticsManager : KeptService<AnalyticsManager>
 {
@@ -72,11 +72,13 @@ public sealed partial class AnalyticsManager : KeptService<AnalyticsManager>
         if (isFetchDOne)
         {
             World.Log.Information("==> Fetch completed successfully!");
-            World.Log.Information("Remote data loaded and ready (last fetch time {Time:u})", World.Calendar.GetUtcNow());
+            World.Log.Information(
+                "Remote data loaded and ready (last fetch time {Time:u})", World.Calendar.GetUtcNow());
         }
         else
         {
-            World.Log.Warning("Fetch encountered an error: {Reason:l}", transfer.Error ?? "the reply is no JSON object");
+            World.Log.Warning(
+                "Fetch encountered an error: {Reason:l}", transfer.Error ?? "the reply is no JSON object");
         }
     }
 

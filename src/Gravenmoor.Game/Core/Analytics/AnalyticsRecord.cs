@@ -3,7 +3,8 @@ using System.Text.Json;
 namespace Gravenmoor.Game.Core;
 
 /// <summary>A line of analytics.jsonl.</summary>
-public sealed record AnalyticsRecord(DateTimeOffset time, string kind, string name, Dictionary<string, string> parameters)
+public sealed record AnalyticsRecord(
+    DateTimeOffset time, string kind, string name, Dictionary<string, string> parameters)
 {
     public const string Event = "event";
     public const string Attribution = "attribution";

@@ -1,8 +1,8 @@
 namespace Gravenmoor.Game.Core;
 
 /// <summary>
-/// What the core may ask of the scenes above it. A component fills a role with <c>World.Slots.Set&lt;IRole&gt;(this)</c>;
-/// while none does, the role is null and that part of the work is skipped.
+/// What the core may ask of the scenes above it. A component fills a role with
+/// <c>World.Slots.Set&lt;IRole&gt;(this)</c>; while none does, the role is null and that part of the work is skipped.
 /// </summary>
 internal static class Camp
 {

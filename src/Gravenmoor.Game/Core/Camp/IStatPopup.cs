@@ -28,6 +28,8 @@ public interface IStatRow
 
     void ShowValues(string current, string next);
 
-    /// <summary>Shows the last value in a colour, hides the arrow and the next value, and shows the maxed mark.</summary>
+    /// <summary>
+    /// Shows the last value in a colour, hides the arrow and the next value, and shows the maxed mark.
+    /// </summary>
     void ShowMaxed(string current, Color color);
 }

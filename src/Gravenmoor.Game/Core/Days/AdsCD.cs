@@ -42,7 +42,9 @@ public sealed class AdsCD : KeptService<AdsCD>
 
     private static WorldTimeAPI Clock => WorldTimeAPI.Instance;
 
-    /// <summary>Shows an interstitial if one is due. The callback always runs: when it closes, or else at once.</summary>
+    /// <summary>
+    /// Shows an interstitial if one is due. The callback always runs: when it closes, or else at once.
+    /// </summary>
     public void ShowAdsInterstitial(Action? callback = null)
     {
         if (currentInterTime >= InterCD)
@@ -95,7 +97,8 @@ public sealed class AdsCD : KeptService<AdsCD>
     }
 
     // Each scene brings a bus of its own.
-    protected override void OnSceneLoaded() => World.Slots.Find<Observer>()?.AddObserver(EventName.LoseGame, DefeatedCount);
+    protected override void OnSceneLoaded() =>
+        World.Slots.Find<Observer>()?.AddObserver(EventName.LoseGame, DefeatedCount);
 
     protected override void OnFrame()
     {

@@ -2,7 +2,9 @@ using System.Text.RegularExpressions;
 
 namespace Gravenmoor.Game.Core;
 
-/// <summary>The clock of all that is daily or goes on while the player is away: a time service's, or else the machine's.</summary>
+/// <summary>
+/// The clock of all that is daily or goes on while the player is away: a time service's, or else the machine's.
+/// </summary>
 public sealed partial class WorldTimeAPI : KeptService<WorldTimeAPI>
 {
     public const float RetrySeconds = 15;
@@ -17,7 +19,9 @@ public sealed partial class WorldTimeAPI : KeptService<WorldTimeAPI>
 
     public bool IsTimeLoaded { get; private set; }
 
-    /// <summary>The local date and time. The service's answer runs on from the moment it came, whatever the machine says.</summary>
+    /// <summary>
+    /// The local date and time. The service's answer runs on from the moment it came, whatever the machine says.
+    /// </summary>
     public DateTime Currentdatetime => IsTimeLoaded
         ? _currentDateTime + World.Calendar.GetElapsedTime(repliedAt)
         : World.Calendar.GetLocalNow().DateTime;
@@ -52,7 +56,9 @@ public sealed partial class WorldTimeAPI : KeptService<WorldTimeAPI>
     public static string FormatTimeHHMMSS(float second) =>
         $"{(int)(MathF.Max(second, 0) / 3600):00}:{FormatTimeMMSS(second % 3600, isShowMilisecond: false)}";
 
-    /// <summary>Whole seconds from a timestamp until now; 0 for one in the future, or for a text that is none.</summary>
+    /// <summary>
+    /// Whole seconds from a timestamp until now; 0 for one in the future, or for a text that is none.
+    /// </summary>
     public double SecondsSince(string stamp) =>
         TryParse(stamp) is { } then ? Math.Max(0, Math.Floor((Currentdatetime - then).TotalSeconds)) : 0;
 

@@ -1,6 +1,8 @@
 namespace Belvane.Common;
 
-/// <summary>A scene's event bus. Callbacks run at once, in the order they were added, and last as long as the scene.</summary>
+/// <summary>
+/// A scene's event bus. Callbacks run at once, in the order they were added, and last as long as the scene.
+/// </summary>
 public sealed class Observer : Component
 {
     // Flags are posted in every frame, so they are boxed once.

@@ -28,7 +28,8 @@ public sealed class AssetBundleLoading : Component
     protected override void OnCreate()
     {
         World.Log.Information("Ostrova {Folder:l}", Files.Folder);
-        World.Log.Information("Version: {Version:l}", typeof(AssetBundleLoading).Assembly.GetName().Version?.ToString(3));
+        World.Log.Information(
+            "Version: {Version:l}", typeof(AssetBundleLoading).Assembly.GetName().Version?.ToString(3));
     }
 
     private static void Report(string what) => AnalyticsManager.Instance.LogEventWithOneParam(Checking + what);
@@ -42,7 +43,8 @@ public sealed class AssetBundleLoading : Component
         yield return transfer.End;
         var list = transfer.Error is null ? AssetDataJson.Decipher(transfer.Text, Server.CipherKey) : null;
         var isFirstCheck = !Files.Has(AssetDataJson.FileName);
-        var error = list is null ? transfer.Error ?? "the list can't be read" : Store(AssetDataJson.FileName, transfer.Bytes);
+        var error =
+            list is null ? transfer.Error ?? "the list can't be read" : Store(AssetDataJson.FileName, transfer.Bytes);
         if (list is null || error is not null)
         {
             screen.ShowFailure();
@@ -105,7 +107,8 @@ public sealed class AssetBundleLoading : Component
         while (!transfer.IsDone);
 
         var error = transfer.Error
-            ?? (bundle.Matches(transfer.Bytes) ? Store(bundle.assetName, transfer.Bytes) : "the bytes don't match the list");
+            ?? (bundle.Matches(transfer.Bytes)
+                ? Store(bundle.assetName, transfer.Bytes) : "the bytes don't match the list");
         if (error is null)
         {
             Report($"Successfully downloaded asset: {bundle.assetName}");

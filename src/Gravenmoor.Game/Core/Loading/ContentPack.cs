@@ -1,6 +1,8 @@
 namespace Gravenmoor.Game.Core;
 
-/// <summary>Packs the bundles' sources into what a content server holds, and opens what was downloaded from one.</summary>
+/// <summary>
+/// Packs the bundles' sources into what a content server holds, and opens what was downloaded from one.
+/// </summary>
 public static class ContentPack
 {
     /// <summary>The folder, under a server's base address, of the list and the bundles.</summary>
@@ -11,10 +13,12 @@ public static class ContentPack
 
     public static string BesideTheGame => Path.Combine(AppContext.BaseDirectory, "packed", ServerFolder);
 
-    public static string AddressOf(string baseAddress, string file) => $"{baseAddress.TrimEnd('/')}/{ServerFolder}/{file}";
+    public static string AddressOf(string baseAddress, string file) =>
+        $"{baseAddress.TrimEnd('/')}/{ServerFolder}/{file}";
 
     /// <summary>Writes every bundle, and last the enciphered list that links to them under a base address.</summary>
-    public static void Write(IDataFiles folder, string baseAddress = LocalAddress, string key = GameSettings.ShippedCipherKey)
+    public static void Write(
+        IDataFiles folder, string baseAddress = LocalAddress, string key = GameSettings.ShippedCipherKey)
     {
         var list = new AssetDataJson();
         foreach (var (name, source) in GameContent.BundleSources())

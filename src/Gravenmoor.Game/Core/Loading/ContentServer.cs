@@ -1,6 +1,8 @@
 namespace Gravenmoor.Game.Core;
 
-/// <summary>Where the list and the bundles are fetched: the server in the settings, or else the files beside the game.</summary>
+/// <summary>
+/// Where the list and the bundles are fetched: the server in the settings, or else the files beside the game.
+/// </summary>
 internal sealed class ContentServer(GameServices services)
 {
     private static readonly string LocalFolder = ContentPack.AddressOf(ContentPack.LocalAddress, "");
@@ -11,7 +13,8 @@ internal sealed class ContentServer(GameServices services)
     private bool IsLocal => services.Settings.ContentServer == "";
 
     public Transfer GetList() => Get(
-        ContentPack.AddressOf(IsLocal ? ContentPack.LocalAddress : services.Settings.ContentServer, AssetDataJson.FileName));
+        ContentPack.AddressOf(
+            IsLocal ? ContentPack.LocalAddress : services.Settings.ContentServer, AssetDataJson.FileName));
 
     public Transfer Get(string address)
     {

@@ -1,6 +1,8 @@
 namespace Gravenmoor.Game.Core;
 
-/// <summary>The loading screen. It holds the next scene back until every bundle is current and the bar is full.</summary>
+/// <summary>
+/// The loading screen. It holds the next scene back until every bundle is current and the bar is full.
+/// </summary>
 public sealed class LoadScene : Component
 {
     private const float StepSeconds = 0.25f;
@@ -63,7 +65,8 @@ public sealed class LoadScene : Component
             MainData.Instance.Save();
         }
 
-        asyncLoad = World.Scenes.Load(activity.isFinishTutorialGamePlay ? SceneIndex.Hub : SceneIndex.Combat, held: true);
+        asyncLoad =
+            World.Scenes.Load(activity.isFinishTutorialGamePlay ? SceneIndex.Hub : SceneIndex.Combat, held: true);
         DoProgress("Init game scenes", ScenesShare)
             .Then(() => DoProgress("Dowloading Map", DownloadStart).Then(bundles.StartCheck));
     }

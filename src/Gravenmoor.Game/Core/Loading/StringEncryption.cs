@@ -4,8 +4,8 @@ using System.Text;
 namespace Gravenmoor.Game.Core;
 
 /// <summary>
-/// The cipher of the asset list: AES in CBC mode, as Base64. It only keeps casual eyes off the list, since the key ships
-/// with the game and is its own initialisation vector.
+/// The cipher of the asset list: AES in CBC mode, as Base64. It only keeps casual eyes off the list, since the key
+/// ships with the game and is its own initialisation vector.
 /// </summary>
 public static class StringEncryption
 {

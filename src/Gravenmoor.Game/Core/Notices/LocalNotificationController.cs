@@ -8,7 +8,8 @@ public sealed class LocalNotificationController : KeptService<LocalNotificationC
     public const string IdleFullMessage =
         "I've collected some Monster Essences for you while you were away. Come and claim them whenever you're ready!";
 
-    public const string BountyResetMessage = "A new bounty has been posted. Sounds like a big one! Ready for the challenge?";
+    public const string BountyResetMessage =
+        "A new bounty has been posted. Sounds like a big one! Ready for the challenge?";
 
     private const string Key = "NotificationID";
     private const string LargeIcon = "icon_0";
@@ -25,7 +26,9 @@ public sealed class LocalNotificationController : KeptService<LocalNotificationC
 
     private INotifier Notifier => World.Slots.Get<INotifier>();
 
-    /// <summary>Schedules a message, or moves it if it is waiting. One that was delivered is only cleared away.</summary>
+    /// <summary>
+    /// Schedules a message, or moves it if it is waiting. One that was delivered is only cleared away.
+    /// </summary>
     public void SendNotification(string title, string message, int timeDelay)
     {
         var fireTime = World.Calendar.GetLocalNow().DateTime.AddSeconds(timeDelay);

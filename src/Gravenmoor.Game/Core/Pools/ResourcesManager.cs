@@ -1,6 +1,8 @@
 namespace Gravenmoor.Game.Core;
 
-/// <summary>Content by resource path. After the first request for a path, the next costs one look-up and no garbage.</summary>
+/// <summary>
+/// Content by resource path. After the first request for a path, the next costs one look-up and no garbage.
+/// </summary>
 public sealed class ResourcesManager : Component
 {
     private readonly Dictionary<string, object?> lstResources = [];

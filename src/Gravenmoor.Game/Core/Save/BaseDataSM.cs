@@ -90,7 +90,8 @@ public abstract class BaseDataSM<T>
     /// <summary>Takes over the fields that the text names, or none if it can't be read.</summary>
     private bool TryOverwrite(string text)
     {
-        if (Json.TryRead<T>(text) is not { } stored || Json.TryRead<Dictionary<string, JsonElement>>(text) is not { } named)
+        if (Json.TryRead<T>(text) is not { } stored
+            || Json.TryRead<Dictionary<string, JsonElement>>(text) is not { } named)
         {
             World.Log.Error("The {Name:l} data can't be read", Name);
             return false;

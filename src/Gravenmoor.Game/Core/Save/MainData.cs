@@ -2,7 +2,9 @@ using System.Text.Json;
 
 namespace Data;
 
-/// <summary>All of the player's progress. Change its fields, then <see cref="Save"/>. Their order is the stored order.</summary>
+/// <summary>
+/// All of the player's progress. Change its fields, then <see cref="Save"/>. Their order is the stored order.
+/// </summary>
 public sealed class MainData
 {
     public const string Key = "mainData";

@@ -1,6 +1,8 @@
 namespace Belvane.Common;
 
-/// <summary>Plays a scene's one piece of music and any number of effects, as far as the player's switches allow.</summary>
+/// <summary>
+/// Plays a scene's one piece of music and any number of effects, as far as the player's switches allow.
+/// </summary>
 public sealed class SoundManager : Component
 {
     public required List<Sound> BG_Sound;
@@ -32,7 +34,8 @@ public sealed class SoundManager : Component
 
     public void PlaySFX(SoundTag soundTag)
     {
-        if (!World.Preferences.IsOff(Switches.Sound) && Sfx_Source.Count > 0 && EntryOf(soundTag, Sfx_Sound) is { } sound)
+        if (!World.Preferences.IsOff(Switches.Sound) && Sfx_Source.Count > 0
+            && EntryOf(soundTag, Sfx_Sound) is { } sound)
         {
             Play(sound, Sfx_Source.Find(static source => !source.IsPlaying) ?? AddSource());
         }

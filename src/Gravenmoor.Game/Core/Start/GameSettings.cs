@@ -3,7 +3,9 @@ using System.Text.Json.Serialization;
 
 namespace Gravenmoor.Game.Core;
 
-/// <summary>What settings.json may set. With the defaults the game sends nothing anywhere; an empty address is unset.</summary>
+/// <summary>
+/// What settings.json may set. With the defaults the game sends nothing anywhere; an empty address is unset.
+/// </summary>
 public sealed record GameSettings
 {
     public const string FileName = "settings.json";
@@ -46,7 +48,8 @@ public sealed record GameSettings
         var path = Path.Combine(folder, FileName);
         try
         {
-            var settings = File.Exists(path) ? JsonSerializer.Deserialize<GameSettings>(File.ReadAllText(path), Strict) : new();
+            var settings =
+                File.Exists(path) ? JsonSerializer.Deserialize<GameSettings>(File.ReadAllText(path), Strict) : new();
             return (settings ?? throw new JsonException("it must hold an object")).Checked();
         }
         catch (JsonException fault)

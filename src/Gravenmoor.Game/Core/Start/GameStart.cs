@@ -12,7 +12,8 @@ public static class GameStart
 
     /// <summary>The user's own data folder, by the system's convention.</summary>
     public static string UsualFolder => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        Environment.GetFolderPath(
+            Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "Gravenmoor");
 
     /// <summary>The one way into the game, for players, tools and tests alike.</summary>
@@ -26,7 +27,9 @@ public static class GameStart
         return world;
     }
 
-    /// <summary>Starts with the real services on a data folder, which stays locked until the world is disposed.</summary>
+    /// <summary>
+    /// Starts with the real services on a data folder, which stays locked until the world is disposed.
+    /// </summary>
     /// <exception cref="StartException">The folder is in use or unusable, or its settings are malformed.</exception>
     public static World InFolder(string folder, int seed, TimeProvider calendar)
     {

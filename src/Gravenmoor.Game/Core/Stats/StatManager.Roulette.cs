@@ -8,8 +8,8 @@ public sealed partial class StatManager
     private static readonly int[] RowWeights = [70, 15, 15];
 
     /// <summary>
-    /// Spins, for crystals or as an ad's reward. The spin runs on this manager, so it grants its level even if the popup
-    /// is closed or the camp is left meanwhile.
+    /// Spins, for crystals or as an ad's reward. The spin runs on this manager, so it grants its level even if the
+    /// popup is closed or the camp is left meanwhile.
     /// </summary>
     public Routine StartRoulette(bool requireGem) => Run(Spin(requireGem));
 
@@ -26,7 +26,9 @@ public sealed partial class StatManager
         return row;
     }
 
-    /// <summary>Grants a level to the stat of a row, even past its highest, and uses up one of the day's spins.</summary>
+    /// <summary>
+    /// Grants a level to the stat of a row, even past its highest, and uses up one of the day's spins.
+    /// </summary>
     public void UpgradeRandom(int type)
     {
         var stat = playerStat.stats[type + 1];

@@ -1,6 +1,8 @@
 namespace Gravenmoor.Game.Core;
 
-/// <summary>Turns saved levels into the hunter's values, sells levels, and carries a few flags between scenes.</summary>
+/// <summary>
+/// Turns saved levels into the hunter's values, sells levels, and carries a few flags between scenes.
+/// </summary>
 public sealed partial class StatManager : KeptService<StatManager>
 {
     private const int UpgradeMission = 6;

@@ -81,7 +81,9 @@ public sealed class CurrencyManager : KeptService<CurrencyManager>
 
     public void SetCurrenciesIncomeValue() => essencesValue = StatManager.instance.CurrentIncome;
 
-    /// <summary>Counts a counter up from <see cref="x"/> with the sound of a sale. The wallet does not change.</summary>
+    /// <summary>
+    /// Counts a counter up from <see cref="x"/> with the sound of a sale. The wallet does not change.
+    /// </summary>
     public void AddCurrencyAnimation(int currencyID, float amount)
     {
         Camp.Sounds?.PlayBaseSound("Sell", pitched: true);
@@ -92,7 +94,9 @@ public sealed class CurrencyManager : KeptService<CurrencyManager>
     public void AddCurrencyAfterSession(int type, float from, float to) =>
         Count(type, from, to, CountSeconds)?.Then(() => essencesPerSection = runesPerSection = 0);
 
-    /// <summary>The wallet's share of loading the camp: asks for a rating when it is time, and tallies the last run.</summary>
+    /// <summary>
+    /// The wallet's share of loading the camp: asks for a rating when it is time, and tallies the last run.
+    /// </summary>
     public void OnHubLoaded()
     {
         MainData.Instance.currencies.GrowTo(currencyList.listofcurrencies.Length);
@@ -110,7 +114,8 @@ public sealed class CurrencyManager : KeptService<CurrencyManager>
 
     protected override void OnFirstFrame() => OnHubLoaded();
 
-    private static float Change(int currencyID, float by) => Store(currencyID, MathF.Max(0, GetCurrency(currencyID) + by));
+    private static float Change(int currencyID, float by) =>
+        Store(currencyID, MathF.Max(0, GetCurrency(currencyID) + by));
 
     private static float Store(int currencyID, float amount)
     {

@@ -1,10 +1,13 @@
 namespace Gravenmoor.Game.Core;
 
-/// <summary>Keeps the saved weapons in step with their table, offers them as stages fall, and holds the weapon power.</summary>
+/// <summary>
+/// Keeps the saved weapons in step with their table, offers them as stages fall, and holds the weapon power.
+/// </summary>
 public sealed class WeaponManager : KeptService<WeaponManager>
 {
     /// <summary>The weapon that each of the first stages offers once it is complete.</summary>
-    private static readonly int[] StagePrizes = [Weapon.Crossbow, Weapon.ThrowingDagger, Weapon.Sword, Weapon.HuntingRifle];
+    private static readonly int[] StagePrizes =
+        [Weapon.Crossbow, Weapon.ThrowingDagger, Weapon.Sword, Weapon.HuntingRifle];
 
     private static readonly int[] StartingWeapons = [Weapon.Shotgun, Weapon.DualPistol];
 
@@ -39,7 +42,8 @@ public sealed class WeaponManager : KeptService<WeaponManager>
     /// <summary>Gives and offers weapons by the stages' records. The flags wait for the next save.</summary>
     public void UnlockWeaponCheck()
     {
-        foreach (var weapon in Save.gates is [{ isUnlock: true }, ..] ? StartingWeapons.Select(id => Save.weapons[id]) : [])
+        foreach (var weapon in Save.gates is [{ isUnlock: true }, ..]
+            ? StartingWeapons.Select(id => Save.weapons[id]) : [])
         {
             weapon.isUnlock = weapon.canClaim = weapon.haveClaim = true;
         }
@@ -64,7 +68,9 @@ public sealed class WeaponManager : KeptService<WeaponManager>
         Power = powers[PowerStat.level].Power;
     }
 
-    /// <summary>Older saves had levels for each weapon. Every one of them, level 0 too, becomes a level of power.</summary>
+    /// <summary>
+    /// Older saves had levels for each weapon. Every one of them, level 0 too, becomes a level of power.
+    /// </summary>
     private void Convert()
     {
         var levels = Save.weapons.Where(weapon => weapon.isUnlock).Sum(weapon => weapon.level + 1L);

@@ -35,7 +35,8 @@ public sealed class AdTests
     [InlineData("show fails", false)]
     public void Every_interstitial_request_ends_in_its_callback(string situation, bool shown)
     {
-        using var play = Playtest.Services(1, save => save.playerActivity.isRemoveAds = situation == "ads removed" ? 1 : 0);
+        using var play = Playtest.Services(
+            1, save => save.playerActivity.isRemoveAds = situation == "ads removed" ? 1 : 0);
         play.Machine.Ads.SoldOut = situation == "sold out";
         play.Machine.Ads.ShowsFail = situation == "show fails";
         AdsCD.instance.currentInterTime = AdsCD.instance.InterCD - (situation == "too soon" ? 0.1f : 0);
@@ -90,7 +91,8 @@ public sealed class AdTests
     [Fact]
     public void After_a_failed_fetch_events_time_out_and_are_dropped()
     {
-        using var play = Playtest.Services(new Machine { Settings = new GameSettings { RemoteConfig = "http://keys.test" } });
+        using var play =
+            Playtest.Services(new Machine { Settings = new GameSettings { RemoteConfig = "http://keys.test" } });
         AnalyticsManager.Instance.LogEventWithOneParam("Lost");
 
         play.Wait(359);

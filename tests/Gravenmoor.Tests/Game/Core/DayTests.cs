@@ -47,7 +47,8 @@ public sealed class DayTests
     [Fact]
     public void A_date_that_is_no_timestamp_counts_as_unset()
     {
-        using var play = Playtest.Services(1, save => save.playerActivity.date = save.playerActivity.loginDay = "2030-99-01 x");
+        using var play = Playtest.Services(
+            1, save => save.playerActivity.date = save.playerActivity.loginDay = "2030-99-01 x");
 
         Assert.Equal(("2030-03-14 09:00:00", 0d, 3), (Activity.date, AdsCD.instance.idleTime, Activity.spinCount));
         Assert.Empty(play.Machine.Web.Requests);
@@ -105,6 +106,7 @@ public sealed class DayTests
         Assert.Equal(3, schedule.All.Count);
 
         static void Send(int delay) =>
-            LocalNotificationController.instance.SendNotification("Idle Full", LocalNotificationController.IdleFullMessage, delay);
+            LocalNotificationController.instance.SendNotification(
+                "Idle Full", LocalNotificationController.IdleFullMessage, delay);
     }
 }

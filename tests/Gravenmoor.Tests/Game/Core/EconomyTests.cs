@@ -62,7 +62,11 @@ public sealed class EconomyTests
             maxCost = 400,
             maxLevel = 6,
         };
-        Stats.playerStat = new PlayerStat { stats = [.. Stats.playerStat.stats.Select(stat => stat.id == 1 ? speed : stat)] };
+        Stats.playerStat = new PlayerStat
+        {
+            stats = [.. Stats.playerStat.stats.Select(
+            stat => stat.id == 1 ? speed : stat)]
+        };
 
         var steps = Enumerable.Range(0, 6).Select(_ => Buy()).ToList();
 

@@ -14,7 +14,8 @@ public sealed class LoadingTests
     [InlineData(1, SceneIndex.Hub)]
     public void Offline_the_game_goes_on_to_the_scene_that_the_save_calls_for(int finished, int scene)
     {
-        using var play = Playtest.Game(1, save => save.playerActivity.finishPrologue = save.playerActivity.finishTutorial = finished);
+        using var play = Playtest.Game(
+            1, save => save.playerActivity.finishPrologue = save.playerActivity.finishTutorial = finished);
 
         Assert.Equal(scene, play.World.Scenes.Index);
         Assert.Empty(play.Machine.Web.Requests);

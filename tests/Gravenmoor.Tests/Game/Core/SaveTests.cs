@@ -40,7 +40,8 @@ public sealed class SaveTests
         Assert.Equal(StatManager.instance.playerStat.stats[Stat.Light].baseStat, StatManager.instance.CurrentLight);
         Assert.True(float.IsFinite(StatManager.instance.PriceOf(Stat.Income)));
         Assert.Equal(WeaponManager.instance.weaponsPower.newWeaponPowers[^1].Power, WeaponManager.instance.Power);
-        Assert.Equal((5, "", 10800), (save.playerActivity.lastWeapon, save.playerActivity.playername, save.gates[0].claimTime));
+        Assert.Equal(
+            (5, "", 10800), (save.playerActivity.lastWeapon, save.playerActivity.playername, save.gates[0].claimTime));
         Assert.Equal(3, save.listMapSM[0].listRewardHard.Count);
         Assert.Equal([Text], Broken(machine));
     }
@@ -50,7 +51,8 @@ public sealed class SaveTests
     {
         var stored = JsonDocument.Parse(new MainData().ToText()).RootElement;
 
-        Assert.Equal(typeof(MainData).GetFields().Where(field => !field.IsStatic).Select(field => field.Name), Keys(stored));
+        Assert.Equal(
+            typeof(MainData).GetFields().Where(field => !field.IsStatic).Select(field => field.Name), Keys(stored));
         Assert.Equal(35, Keys(stored.GetProperty("playerActivity")).Count());
         Assert.Equal(28, Keys(stored.GetProperty("shopData")).Count());
 

@@ -43,7 +43,8 @@ public sealed class SceneServicesTests
     {
         using var play = Playtest.Services();
         var sounds = SoundManager.Instance;
-        Assert.Equal(Enum.GetValues<SoundTag>(), sounds.BG_Sound.Concat(sounds.Sfx_Sound).Select(sound => sound.tag).Order());
+        Assert.Equal(
+            Enum.GetValues<SoundTag>(), sounds.BG_Sound.Concat(sounds.Sfx_Sound).Select(sound => sound.tag).Order());
         sounds.PlaySFX(SoundTag.Sfx_ShotGun);
         sounds.PlaySFX(SoundTag.Sfx_ShotGun);
         Assert.Equal(2, sounds.Sfx_Source.Count(source => source.IsPlaying));

@@ -1,6 +1,8 @@
 namespace Gravenmoor.Tools.Driving;
 
-/// <summary>A player's machine in memory: all that outlasts a run of the game, and all that can go wrong around it.</summary>
+/// <summary>
+/// A player's machine in memory: all that outlasts a run of the game, and all that can go wrong around it.
+/// </summary>
 public sealed class Machine : ILineFile
 {
     private static readonly Lazy<MemoryFiles> Packed = new(() =>
@@ -22,7 +24,8 @@ public sealed class Machine : ILineFile
 
     public FickleAds Ads { get; } = new();
 
-    public IEnumerable<AnalyticsRecord> Analytics => analytics.Select(Json.TryRead<AnalyticsRecord>).OfType<AnalyticsRecord>();
+    public IEnumerable<AnalyticsRecord> Analytics =>
+        analytics.Select(Json.TryRead<AnalyticsRecord>).OfType<AnalyticsRecord>();
 
     /// <summary>The save as a restart would find it.</summary>
     public MainData StoredSave => Json.TryRead<MainData>(Store.ReadAll().GetValueOrDefault(MainData.Key, "")) ?? new();
