@@ -10,7 +10,7 @@ internal static class Camp
 
     public static ICampSounds? Sounds => Find<ICampSounds>();
 
-    public static IBattleTally? Tally => Find<IBattleTally>();
+    public static IBattleReport? Report => Find<IBattleReport>();
 
     public static IIdleView? Idle => Find<IIdleView>();
 

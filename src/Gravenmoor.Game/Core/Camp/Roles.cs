@@ -20,12 +20,6 @@ public interface ICampSounds
     void PlayBaseSound(string name, bool pitched);
 }
 
-/// <summary>Credits the last run and reports on it, each time the camp is loaded.</summary>
-public interface IBattleTally
-{
-    void LoadCurrencyData();
-}
-
 public interface IIdleView
 {
     void Init();

@@ -38,6 +38,9 @@ public sealed record GameSettings
     /// <summary>Where written feedback is posted.</summary>
     public string FeedbackForm { get; init; } = "";
 
+    /// <summary>The key of the form's field for the answer.</summary>
+    public string FeedbackField { get; init; } = "feedback";
+
     public string AdKey { get; init; } = "";
 
     public string AttributionToken { get; init; } = "pq4r7k";

@@ -9,8 +9,6 @@ public sealed class StatRows
     private const float SettleSeconds = 0.15f;
 
     private static readonly Color Maxed = new(0.18431373f, 0.57254905f, 0.34509805f);
-    private static readonly Color TooDear = new(1, 0, 0);
-    private static readonly Color Greyed = new(0.7372549f, 0.7372549f, 0.7372549f);
     private static readonly Color Gilded = new(1, 0.99607843f, 0.60784316f, 0.60784316f);
 
     private Tween? scaleStat;
@@ -33,7 +31,7 @@ public sealed class StatRows
     }
 
     internal static void ShowAffordable(int type, bool affordable) =>
-        RowOf(type)?.TintPrice(affordable ? Color.White : TooDear, affordable ? Color.White : Greyed);
+        RowOf(type)?.TintPrice(PriceTint.Label(affordable), PriceTint.Button(affordable));
 
     /// <summary>One beat of the roulette.</summary>
     internal static void Flash(int type, bool gilded)

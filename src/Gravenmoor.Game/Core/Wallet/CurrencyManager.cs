@@ -4,7 +4,7 @@ namespace Gravenmoor.Game.Core;
 /// The wallet, and what a run hands back to the camp. Every change of an amount is saved at once; a debit stops at 0.
 /// Until the first fight is over, the wallet reads as empty.
 /// </summary>
-public sealed class CurrencyManager : KeptService<CurrencyManager>
+public sealed partial class CurrencyManager : KeptService<CurrencyManager>
 {
     private const float CountSeconds = 0.5f;
     private const float SaleCountSeconds = 0.25f;
@@ -108,7 +108,7 @@ public sealed class CurrencyManager : KeptService<CurrencyManager>
         }
 
         x = GetCurrency(Tag.Silver);
-        Camp.Tally?.LoadCurrencyData();
+        LoadCurrencyData();
         Camp.Idle?.Init();
     }
 

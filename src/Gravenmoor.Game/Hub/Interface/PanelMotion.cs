@@ -1,0 +1,22 @@
+namespace Gravenmoor.Game.Hub;
+
+/// <summary>The two ways in which the camp's interface makes an entrance.</summary>
+internal static class PanelMotion
+{
+    /// <summary>Switches an object on and grows it from nothing, a little too far and back.</summary>
+    public static Tween PopIn(this SceneObject subject, float seconds)
+    {
+        subject.Active = true;
+        subject.CancelTweens();
+        subject.Scale = Vector3.Zero;
+        return subject.TweenScale(1, seconds).Eased(Ease.OutBack);
+    }
+
+    /// <summary>Switches a branch on and fades it in from nothing.</summary>
+    public static Tween Appear(this Fader branch, float seconds)
+    {
+        branch.Owner.Active = true;
+        branch.Alpha = 0;
+        return branch.FadeTo(1, seconds);
+    }
+}
