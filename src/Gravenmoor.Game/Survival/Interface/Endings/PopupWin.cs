@@ -1,0 +1,35 @@
+namespace Gravenmoor.Game.Survival;
+
+/// <summary>The title of a won run. When it has faded, the run ends.</summary>
+public sealed class PopupWin : Component
+{
+    private const float FadeSeconds = 1;
+    private const float StaySeconds = 1;
+
+    public required SceneObject TitleZone;
+    public required Fader titleImage;
+    public required Fader BGTitle;
+
+    public void Open()
+    {
+        if (!Owner.Active)
+        {
+            Owner.Active = true;
+            Run(ShowTitle());
+        }
+    }
+
+    private IEnumerable<Wait> ShowTitle()
+    {
+        TitleZone.Scale = Vector3.Zero;
+        titleImage.Alpha = 1;
+        BGTitle.Alpha = 0;
+        TitleZone.TweenScale(1, FadeSeconds).InRealTime();
+        yield return Wait.For(BGTitle.FadeTo(1, FadeSeconds).InRealTime());
+
+        yield return Wait.RealSeconds(StaySeconds);
+
+        titleImage.FadeTo(0, FadeSeconds).InRealTime();
+        yield return Wait.For(BGTitle.FadeTo(0, FadeSeconds).InRealTime());
+    }
+}

@@ -1,0 +1,130 @@
+namespace Gravenmoor.Game.Survival;
+
+/// <summary>The display of a survival run, and the way to all its popups.</summary>
+public sealed partial class SurvivalModeUi : Component
+{
+    private const float ExpBarSeconds = 0.8f;
+    private const float MarkerMargin = 100;
+
+    public required SceneObject playBtn;
+    public required SceneObject gameplayUi;
+    public required Label timerText;
+    public required Label levelText;
+    public required Label txtKill;
+    public required Image scrollbarExp;
+    public required Slider scrollbarHealth;
+    public required Slider bossHPSlider;
+    public required WarningEnemy warningEnemy;
+    public required SceneObject popupWin;
+    public required SceneObject popupLose;
+    public required SceneObject popupRevive;
+    public required SceneObject popupSetting;
+
+    /// <summary>One edge marker for each slot of <see cref="listVisibleTarget"/>.</summary>
+    public required List<EdgeMarker> listIndicator;
+
+    private Tween? expTween;
+
+    public static SurvivalModeUi Instance => World.Current.Slots.Get<SurvivalModeUi>();
+
+    /// <summary>The chests that are pointed at while off screen; null is a free slot.</summary>
+    public List<SceneObject?> listVisibleTarget { get; } = [null, null, null];
+
+    /// <summary>The run is over, or waits on the revive offer or the pause popup.</summary>
+    private bool IsInterrupted => popupWin.Active || popupLose.Active
+        || (popupRevive.Active && !popupRevive.Get<PopupRevide>().isRevide)
+        || popupSetting.Get<PopupSetting>().IsPausing;
+
+    public void StartGame()
+    {
+        AnalyticsManager.Instance.LogEventWithOneParam($"Map_{MainData.Instance.currentLevelSM}");
+        scrollbarHealth.Owner.Active = true;
+        playBtn.Parent?.Active = false;
+        playBtn.Active = false;
+        gameplayUi.Active = true;
+    }
+
+
+
+    public void DisplayTime(float timer)
+    {
+        var seconds = Math.Max(0, (int)timer);
+        timerText.Write($"{seconds / 60 % 60:00}:{seconds % 60:00}");
+    }
+
+    public void UpdateScrollExp(float value)
+    {
+        expTween?.Cancel();
+        expTween = Owner.TweenValue(scrollbarExp.Fill, value, ExpBarSeconds, fill => scrollbarExp.Fill = fill)
+            .InRealTime();
+    }
+
+    public void UpdateScrollHealth(float value) => scrollbarHealth.Value = value;
+
+    /// <summary>Plays a banner, then runs the action that places what it warned of.</summary>
+    public void Warning(WarningType warningType, Action action)
+    {
+        warningEnemy.warningType = warningType;
+        warningEnemy.BackgroundMoveIn(action);
+    }
+
+    public void ShowPopupRevide()
+    {
+        popupRevive.Active = true;
+        World.Clock.Scale = 0;
+    }
+
+    public void ShowPopupSetting()
+    {
+        if (!IsOffering && !IsInterrupted)
+        {
+            popupSetting.Active = true;
+        }
+    }
+
+    /// <summary>Lets time run again, unless another popup still holds it.</summary>
+    public void ResumePlay()
+    {
+        if (!IsInterrupted)
+        {
+            World.Clock.Scale = 1;
+        }
+    }
+
+    public void ShowIndicator(int id)
+    {
+        var marker = listIndicator[id];
+        if (listVisibleTarget[id] is not { } target)
+        {
+            marker.Owner.Active = false;
+            return;
+        }
+
+        var point = World.Picture.View.ToCanvas(target.Position).AsVector2();
+        var reach = View.CanvasSize / 2 - new Vector2(MarkerMargin);
+        marker.Owner.Active = MathF.Abs(point.X) >= reach.X || MathF.Abs(point.Y) >= reach.Y;
+        marker.Place(Vector2.Clamp(point, -reach, reach));
+    }
+
+    protected override void OnCreate() => World.Slots.Set(this);
+
+    protected override void OnFirstFrame()
+    {
+        LevelUpgradeManager.Instance.OnLevelUp += HandleLevelUp;
+    }
+
+    protected override void OnFrame()
+    {
+        if (World.Input.WasPressed(Key.Space))
+        {
+            popupWin.Get<PopupWin>().Open();
+        }
+
+        for (var id = 0; id < listIndicator.Count; id++)
+        {
+            ShowIndicator(id);
+        }
+    }
+
+    protected override void OnDestroyed() => World.Slots.Find<LevelUpgradeManager>()?.OnLevelUp -= HandleLevelUp;
+}

@@ -1,0 +1,7 @@
+namespace Gravenmoor.Game.Survival;
+
+public enum WarningType
+{
+    Elite,
+    Boss,
+}
