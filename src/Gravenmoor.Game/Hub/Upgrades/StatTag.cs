@@ -1,0 +1,58 @@
+namespace Gravenmoor.Game.Hub;
+
+/// <summary>One stat's row in the stat popup.</summary>
+public sealed class StatTag : Component, IStatRow
+{
+    public required SceneObject outline;
+    public required Image mainFrame;
+    public required Image statIcon;
+    public required Image upgradeButtonImage;
+    public required Label statName;
+    public required Label baseStat;
+    public required Label nextStat;
+    public required Label upgradePrice;
+    public required Button UpgradeBttn;
+    public required SceneObject Maxed;
+    public required SceneObject Arrow;
+    public required Label levelText;
+
+    private _Stat? saved;
+
+    /// <summary>Fills the row and makes its button buy the stat.</summary>
+    public void Present(Stat stat)
+    {
+        saved = MainData.Instance.stats[stat.id];
+        UpgradeBttn.OnClick += () => StatManager.instance.Upgrade(stat.id);
+        statName.Text = stat.name;
+        statIcon.Sprite = stat.icon;
+        StatRows.Show(stat, saved);
+    }
+
+    public void ShowOutline(bool shown) => outline.Active = shown;
+
+    public void TintFrame(Color color) => mainFrame.Color = color;
+
+    public void ShowPrice(string label) => upgradePrice.Text = label;
+
+    public void TintPrice(Color label, Color button) => (upgradePrice.Color, upgradeButtonImage.Color) = (label, button);
+
+    public void ShowValues(string current, string next)
+    {
+        ShowCurrent(current);
+        nextStat.Text = next;
+    }
+
+    public void ShowMaxed(string current, Color color)
+    {
+        ShowCurrent(current);
+        baseStat.Color = color;
+        nextStat.Owner.Active = Arrow.Active = upgradePrice.Owner.Active = false;
+        Maxed.Active = true;
+    }
+
+    private void ShowCurrent(string value)
+    {
+        baseStat.Text = value;
+        levelText.Text = $"Lv.{saved?.level}";
+    }
+}

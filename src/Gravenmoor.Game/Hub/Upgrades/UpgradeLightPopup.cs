@@ -1,0 +1,137 @@
+namespace Gravenmoor.Game.Hub;
+
+/// <summary>Sells levels of the lamp. Its ring fills by a tenth with each, and flares and empties when full.</summary>
+public sealed partial class UpgradeLightPopup : Component, IHubPanel
+{
+    public required Button closeButton;
+    public required Label time;
+    public required Image upgradeButton;
+    public required Label cost;
+    public required Label crystalText;
+    public required Label silverText;
+    public required Label levelText;
+    public required Label gainText;
+    public required Particles upgradeFX;
+
+    public static UpgradeLightPopup Instance => World.Current.Slots.Get<UpgradeLightPopup>();
+
+    private static Stat Light => StatManager.instance.playerStat.stats[Stat.Light];
+
+    private static _Stat Saved => MainData.Instance.stats[Stat.Light];
+
+    private static float Price => StatManager.instance.PriceOf(Stat.Light);
+
+    private static bool IsMaxed => Saved.level >= Light.maxLevel;
+
+    private static bool CanPay => CurrencyManager.GetCurrency(Tag.Silver) >= Price;
+
+    public void Enlist() => World.Slots.Set(this);
+
+    public void UpdateLightLevel()
+    {
+        if (Lessons.IsDue(Lessons.LightLamp))
+        {
+            FinishLightingLesson();
+            return;
+        }
+
+        if (!canUpgrade)
+        {
+            return;
+        }
+
+        if (IsMaxed)
+        {
+            UIManager.instance.ShowPopup("Light Duration Maxed", 1);
+        }
+        else if (!CanPay)
+        {
+            Refusal.Show("Not Enough Silver");
+        }
+        else if (!finishFill)
+        {
+            Buy();
+        }
+    }
+
+    public void InitCurrencies()
+    {
+        UIManager.ShowBalance(crystalText, Tag.Crystal);
+        UIManager.ShowBalance(silverText, Tag.Silver);
+    }
+
+    public void InitCost() => ShowCost($"{Price:0} <sprite=0>");
+
+    public void InitTime()
+    {
+        var isLit = Lessons.IsDone(Lessons.LightLamp);
+        time.Text = isLit ? $"{Stat.ValueLabel(Light.ValueAt(Saved.level))}sec" : "0";
+        levelText.Text = $"Level {Saved.level}";
+        gainText.Text = !isLit ? "Your lamp is still cold"
+            : IsMaxed ? "It can burn no longer"
+            : $"Next level <color=green>+{Stat.ValueLabel(Light.increasePerUpgrade)}sec</color>";
+    }
+
+    public void PriceCheck()
+    {
+        if (!Lessons.IsDone(Lessons.LightLamp))
+        {
+            cost.Text = "UPGRADE";
+            return;
+        }
+
+        cost.Color = PriceTint.Label(CanPay || IsMaxed);
+        upgradeButton.Color = PriceTint.Button(CanPay && !IsMaxed);
+    }
+
+    protected override void OnSwitchedOn()
+    {
+        AnalyticsManager.Instance.LogEventWithOneParam("Feature_Popup_Light_Upgrade");
+        Lessons.CoverPrice(Lessons.BuyLamp, Price);
+        InitProgressBar();
+        InitCurrencies();
+        InitCost();
+        InitTime();
+        PriceCheck();
+        StartLessons();
+    }
+
+    protected override void OnSwitchedOff()
+    {
+        RestRing();
+        closeButton.Usable = true;
+    }
+
+    private void ShowCost(string label) => cost.Text = IsMaxed ? "MAXED" : label;
+
+    private void Buy()
+    {
+        var price = Price;
+        AudioManager.instance.PlayUISound("LevelUp");
+        upgradeFX.Play();
+        AnalyticsManager.Instance.LogEventWithParameter(
+            "Silver_Spent_PlayerStat", new() { ["Type"] = Stat.Light, ["Amount"] = price });
+        if (Lessons.IsDue(Lessons.BuyLamp))
+        {
+            FinishBuyingLesson();
+        }
+
+        CurrencyManager.SubStractCurrency(Tag.Silver, price);
+        InitCurrencies();
+        Saved.level++;
+        InitTime();
+        Pulse(time.Owner);
+        StatManager.instance.IniStat();
+        if (price < Light.maxCost)
+        {
+            Saved.costLevel++;
+        }
+
+        ShowCost(Stat.PriceLabel(Price));
+        PriceCheck();
+        MainData.Instance.Save();
+        AnalyticsManager.Instance.LogEventWithOneParam("StatUpgrade_Stat_0");
+        AdvanceRing();
+        Pulse(lamp);
+    }
+}
