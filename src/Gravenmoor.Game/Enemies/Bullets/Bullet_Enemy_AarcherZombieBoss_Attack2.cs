@@ -1,0 +1,85 @@
+namespace Gravenmoor.Game.Enemies;
+
+/// <summary>An arrow that falls straight down onto its mark, and sticks in the ground for a moment.</summary>
+public sealed class Bullet_Enemy_AarcherZombieBoss_Attack2 : Component, IOverlapListener
+{
+    private const float LifeSeconds = 10;
+    private const float StuckSeconds = 1;
+
+    private float speed;
+    private float damage;
+    private float time;
+    private bool isOnfloor;
+    private SceneObject? indicator;
+
+    /// <summary>Marks a spot on the ground and lets an arrow fall on it, both from the pool.</summary>
+    public static void Drop(string arrow, string mark, Vector3 spot, float height, float speed, float damage)
+    {
+        var marker = ObjectPooling.Instance.GetObject(mark);
+        marker.Get<Bullet_Enemy_AarcherZombieBoss_Indicator>().Init(spot);
+        ObjectPooling.Instance.GetObject(arrow).Get<Bullet_Enemy_AarcherZombieBoss_Attack2>()
+            .Init(spot + (Vector3.UnitY * height), Vector3.UnitZ, speed, damage, marker);
+    }
+
+    public void Init(Vector3 pos, Vector3 dir, float speed, float damage, SceneObject indicator)
+    {
+        this.indicator = indicator;
+        time = 0;
+        isOnfloor = false;
+        Owner.Active = true;
+        Owner.Position = pos;
+        this.speed = speed;
+        this.damage = damage;
+        Owner.PointAt(pos + dir.Direction());
+        StopRoutines();
+    }
+
+    public void OnOverlapBegan(Shape other)
+    {
+        // Once it has landed its mark is back in the pool, and may be another arrow's.
+        if (other.IsTrigger || isOnfloor)
+        {
+            return;
+        }
+
+        Land();
+        if (other.IsPlayer)
+        {
+            Player.instance.Hit(damage);
+            Owner.Active = false;
+        }
+    }
+
+    protected override void OnFrame()
+    {
+        time += World.Clock.Delta;
+        if (time >= LifeSeconds)
+        {
+            Owner.Active = false;
+        }
+
+        if (isOnfloor)
+        {
+            return;
+        }
+
+        Owner.Rotation = Quaternion.Identity;
+        var position = Owner.Position;
+        Owner.Position = position with { Y = position.Y.StepTowards(0, speed * World.Clock.Delta) };
+        if (Owner.Position.Y <= 0)
+        {
+            Land();
+        }
+    }
+
+    private void Land()
+    {
+        isOnfloor = true;
+        After(StuckSeconds, () => Owner.Active = false);
+        if (indicator is not null)
+        {
+            indicator.Active = false;
+            Pooled.Show(Pooled.GroundImpact, indicator.Position);
+        }
+    }
+}
