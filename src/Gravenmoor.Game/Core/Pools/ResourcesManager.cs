@@ -17,6 +17,10 @@ public sealed class ResourcesManager : Component
         where T : Asset =>
         Cached(path, static (content, path) => content.Load<T>(path));
 
+    /// <summary>The picture at a path, or null if there is none.</summary>
+    public Sprite? LoadSprite(string path) =>
+        World.Content.HasFile($"{path}.svg") ? World.Content.Load<Sprite>(path) : null;
+
     protected override void OnCreate() => World.Slots.Set(this);
 
     private T? Cached<T>(string path, Func<ContentLibrary, string, T> load)

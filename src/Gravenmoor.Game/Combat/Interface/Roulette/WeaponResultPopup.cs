@@ -20,9 +20,9 @@ public abstract partial class WeaponResultPopup : BasePopUp
 
     public required SceneObject _listWeapon;
 
-    public int idWeapon { get; private set; }
+    private bool isClosing;
 
-    protected bool IsClosing { get; private set; }
+    public int idWeapon { get; private set; }
 
     private Fader Fader => Owner.Get<Fader>();
 
@@ -36,7 +36,7 @@ public abstract partial class WeaponResultPopup : BasePopUp
     public virtual void Open(int id)
     {
         Open();
-        IsClosing = false;
+        isClosing = false;
         btnClose.Usable = false;
         Fader.Alpha = 0;
         Fader.FadeTo(1, FadeSeconds).Then(() => btnClose.Usable = true);
@@ -55,12 +55,12 @@ public abstract partial class WeaponResultPopup : BasePopUp
 
     public override void Close()
     {
-        if (IsClosing)
+        if (isClosing)
         {
             return;
         }
 
-        IsClosing = true;
+        isClosing = true;
         btnClose.Usable = false;
         _listWeapon.TweenScale(0, FadeSeconds);
         Fader.FadeTo(0, FadeSeconds).Then(() =>
