@@ -1,3 +1,5 @@
+using Gravenmoor.Game.Enemies;
+
 namespace Gravenmoor.Game.Combat;
 
 // The run's weapon, whom it is aimed at, and when it goes off.
@@ -110,5 +112,5 @@ public sealed partial class PlayerCombat
         return false;
     }
 
-    private bool CanShootAt(SceneObject target) => Foe.On(target) is { IsDead: false } && Stage.Invisible(Owner, target);
+    private bool CanShootAt(SceneObject target) => target.Find<Foe>() is { isDead: false } && Stage.Invisible(Owner, target);
 }

@@ -1,3 +1,5 @@
+using Gravenmoor.Game.Hub;
+
 namespace Gravenmoor.Game.Combat;
 
 /// <summary>The one way to a stage's HUD and popups. Its animator plays the run's opening and the lamp's end.</summary>

@@ -1,12 +1,12 @@
+using Gravenmoor.Game.Enemies;
+
 namespace Gravenmoor.Game.Combat;
 
 /// <summary>A chest: standing by it brings up the reward popup, whose answer lifts the lid.</summary>
 public sealed class ChestZone() : StandingLock(EventName.PlayerInChestZone, EventName.PlayerOutChestZone)
 {
-    private const float ScatterRadius = 1.5f;
-    private const float JumpHeight = 2;
-    private const float JumpSeconds = 0.5f;
     private const float FadeSeconds = 1;
+    private static readonly LootToss Toss = new(MostSingles: int.MaxValue, Radius: 1.5f, Height: 2, Seconds: 0.5f);
 
     public required List<ItemInChest> items;
     public required Animator animOpen;
@@ -37,11 +37,9 @@ public sealed class ChestZone() : StandingLock(EventName.PlayerInChestZone, Even
         foreach (var item in items)
         {
             var type = item.type == ItemInChestType.Runes ? CurrencyType.rune : CurrencyType.essences;
-            for (var left = item.number * (x2 ? 2 : 1); left > 0; left--)
+            for (var times = x2 ? 2 : 1; times > 0; times--)
             {
-                var landing = CombatScene_GameManager.GenerateRandomPointInCircle(ScatterRadius).OnGround();
-                CurrencyPickup.Spawn(type, Owner.Position, 1)
-                    .Owner.TweenJump(Owner.Position + landing, JumpHeight, JumpSeconds);
+                Toss.Scatter(type, item.number, Owner.Position, Owner.Position);
             }
         }
     }

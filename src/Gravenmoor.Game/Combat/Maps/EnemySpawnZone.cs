@@ -14,7 +14,7 @@ public sealed class EnemySpawnZone : BoxZone
     {
         foreach (var group in Enemies)
         {
-            var stat = World.Content.Load<EnemyStat>(group.StatPath);
+            var stat = EnemyStat.OfEnemy(group.ID);
             var specials = group.Share(group.EnemyBonusRate);
             List<Enemy> placed = [];
             for (var i = 0; i < group.Number; i++)

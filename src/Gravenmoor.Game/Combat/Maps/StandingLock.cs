@@ -38,7 +38,7 @@ public abstract class StandingLock(string progressTopic, string leftTopic) : Pla
 
         progressTrigger += World.Clock.Delta;
         var share = progressTrigger / SecondsToOpen;
-        ProgressZone.Fill = MathF.Min(share, 1);
+        ProgressZone.Material.Fill = MathF.Min(share, 1);
         Observer.Instance.Notify(progressTopic, share);
         if (IsOpen)
         {

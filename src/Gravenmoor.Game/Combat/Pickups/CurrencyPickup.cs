@@ -14,23 +14,6 @@ public abstract class CurrencyPickup(string topic) : PlayerTrigger
 
     private float timer;
 
-    /// <summary>Puts a pooled pickup on the map.</summary>
-    public static CurrencyPickup Spawn(CurrencyType type, Vector3 position, int number)
-    {
-        var copy = ObjectPooling.Instance.GetObject(type switch
-        {
-            CurrencyType.rune => "Prefabs/Currency/Runes",
-            CurrencyType.redopal => "Prefabs/Currency/RedOpal",
-            CurrencyType.purpleopal => "Prefabs/Currency/PurpleOpal",
-            _ => "Prefabs/Currency/Essences",
-        });
-        copy.Position = position;
-        copy.Active = true;
-        var pickup = copy.Get<CurrencyPickup>();
-        pickup.Init(number);
-        return pickup;
-    }
-
     public void Init(int number)
     {
         this.number = number;

@@ -1,3 +1,5 @@
+using Gravenmoor.Game.Hub;
+
 namespace Gravenmoor.Game.Combat;
 
 // The cameras' tour that ends with the stick in the player's hand.

@@ -39,7 +39,7 @@ public sealed partial class CombatScene_GameManager : Component
     private static CombatScene_UIManager Screen => CombatScene_UIManager.Instance;
 
     /// <summary>A point of the disc of this radius, all equally likely.</summary>
-    public static Vector2 GenerateRandomPointInCircle(float r) => World.Current.Random.InDisc() * r;
+    public Vector2 GenerateRandomPointInCircle(float r) => World.Random.InDisc() * r;
 
     /// <summary>True when the target <b>can</b> be seen: no wall stands between the two.</summary>
     public bool Invisible(SceneObject start, SceneObject target) => Sight.IsClear(start, target);

@@ -1,3 +1,5 @@
+using Gravenmoor.Game.Enemies;
+
 namespace Gravenmoor.Game.Combat;
 
 /// <summary>A pooled shot that flies straight and is spent on the first foe that it meets.</summary>
@@ -33,7 +35,7 @@ public class Bullet : Component, IOverlapListener
         {
             Owner.Active = false;
         }
-        else if (Foe.On(other.Owner) is { } foe)
+        else if (other.Owner.Find<Foe>() is { } foe)
         {
             Meet(foe, other);
         }
@@ -47,7 +49,7 @@ public class Bullet : Component, IOverlapListener
 
     protected void Wound(Foe foe, Shape shape)
     {
-        Foe.VFXBullet(shape, Owner.Position);
+        Impact.VFXBullet(shape, Owner.Position, crit);
         foe.Hit(damage, crit);
     }
 

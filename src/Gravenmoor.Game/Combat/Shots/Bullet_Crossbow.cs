@@ -1,3 +1,5 @@
+using Gravenmoor.Game.Enemies;
+
 namespace Gravenmoor.Game.Combat;
 
 /// <summary>A bolt, which pierces in a straight line and never wounds the same foe twice.</summary>

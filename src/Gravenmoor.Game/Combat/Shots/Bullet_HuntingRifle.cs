@@ -1,3 +1,5 @@
+using Gravenmoor.Game.Enemies;
+
 namespace Gravenmoor.Game.Combat;
 
 /// <summary>A rifle's bullet. An explosive one hurts only through its blast.</summary>
@@ -23,7 +25,7 @@ public sealed class Bullet_HuntingRifle : Bullet
             return;
         }
 
-        Foe.VFXBullet(shape, Owner.Position);
+        Impact.VFXBullet(shape, Owner.Position, crit);
         ExplodeEnemy();
         Owner.Active = false;
     }

@@ -1,3 +1,5 @@
+using Gravenmoor.Game.Enemies;
+
 namespace Gravenmoor.Game.Combat;
 
 /// <summary>A blast that strikes every foe around it at once, and then only burns out.</summary>
@@ -25,7 +27,7 @@ public sealed class Bullet_HuntingRifleExplode : Component
         World.Physics.FindInSphere(pos, Radius, layer, caught);
         foreach (var shape in caught)
         {
-            Foe.On(shape.Owner)?.Hit(damage, crit);
+            shape.Owner.Find<Foe>()?.Hit(damage, crit);
         }
     }
 

@@ -1,3 +1,5 @@
+using Gravenmoor.Game.Enemies;
+
 namespace Gravenmoor.Game.Combat;
 
 /// <summary>The sword's edge, which its clips switch on. A swing cuts each foe once.</summary>
@@ -20,12 +22,12 @@ public sealed class Bullet_Sword : Component, IOverlapListener
 
     public void OnOverlapBegan(Shape other)
     {
-        if (Foe.On(other.Owner) is not { } foe || enemyHit.Contains(other.Owner))
+        if (other.Owner.Find<Foe>() is not { } foe || enemyHit.Contains(other.Owner))
         {
             return;
         }
 
-        Foe.VFXBullet(other, Owner.Position);
+        Impact.VFXBullet(other, Owner.Position, crit);
         foe.Hit(damage, crit);
         enemyHit.Add(other.Owner);
         if (isHealing)

@@ -1,3 +1,5 @@
+using Gravenmoor.Game.Enemies;
+
 namespace Gravenmoor.Game.Combat;
 
 /// <summary>A shot that may go on to more foes, with half its force left after each.</summary>

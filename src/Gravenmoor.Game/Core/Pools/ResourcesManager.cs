@@ -21,6 +21,11 @@ public sealed class ResourcesManager : Component
     public Sprite? LoadSprite(string path) =>
         World.Content.HasFile($"{path}.svg") ? World.Content.Load<Sprite>(path) : null;
 
+    /// <summary>The component on a template that only holds numbers, or null if there is no such template.</summary>
+    public T? LoadRecord<T>(string path)
+        where T : Component =>
+        Cached(path, static (content, path) => content.Template(path).SpawnInactive().Get<T>());
+
     protected override void OnCreate() => World.Slots.Set(this);
 
     private T? Cached<T>(string path, Func<ContentLibrary, string, T> load)

@@ -1,3 +1,5 @@
+using Gravenmoor.Game.Combat;
+
 namespace Gravenmoor.Game.Enemies;
 
 /// <summary>

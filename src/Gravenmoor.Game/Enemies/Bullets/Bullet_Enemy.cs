@@ -1,3 +1,5 @@
+using Gravenmoor.Game.Hub;
+
 namespace Gravenmoor.Game.Enemies;
 
 /// <summary>A pooled projectile that flies straight on, through the hunter and through walls.</summary>

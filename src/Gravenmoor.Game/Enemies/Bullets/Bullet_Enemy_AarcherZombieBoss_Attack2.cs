@@ -1,3 +1,5 @@
+using Gravenmoor.Game.Hub;
+
 namespace Gravenmoor.Game.Enemies;
 
 /// <summary>An arrow that falls straight down onto its mark, and sticks in the ground for a moment.</summary>

@@ -1,3 +1,6 @@
+using Gravenmoor.Game.Combat;
+using Gravenmoor.Game.Hub;
+
 namespace Gravenmoor.Game.Enemies;
 
 /// <summary>A bomb golem's blast. Its effect hands it back to the pool.</summary>

@@ -1,3 +1,5 @@
+using Gravenmoor.Game.Hub;
+
 namespace Gravenmoor.Game.Enemies;
 
 /// <summary>A projectile that is spent on the hunter. It leaves the pool at its own size and with no old trail.</summary>

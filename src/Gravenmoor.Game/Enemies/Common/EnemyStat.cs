@@ -52,6 +52,6 @@ public sealed class EnemyStat : Component
 
     public static EnemyStat OfBoss(int id) => At($"Prefabs/BossStat/Boss{id}");
 
-    private static EnemyStat At(string path) => ResourcesManager.Instance.Load<EnemyStat>(path)
+    private static EnemyStat At(string path) => ResourcesManager.Instance.LoadRecord<EnemyStat>(path)
         ?? throw new InvalidOperationException($"There is no stat record at {path}.");
 }

@@ -1,3 +1,6 @@
+using Gravenmoor.Game.Combat;
+using Gravenmoor.Game.Hub;
+
 namespace Gravenmoor.Game.Enemies;
 
 /// <summary>What regular enemies and bosses have in common: stats, hit points, an animator and a way to walk.</summary>

@@ -1,3 +1,5 @@
+using Gravenmoor.Game.Combat;
+
 namespace Gravenmoor.Game.Enemies;
 
 /// <summary>How a dead foe's pickups fly out: how far, how high and for how long.</summary>

@@ -1,3 +1,5 @@
+using Gravenmoor.Game.Combat;
+
 namespace Gravenmoor.Game.Enemies;
 
 /// <summary>Flashes a foe's materials when it is hit, and burns them away when it dies.</summary>

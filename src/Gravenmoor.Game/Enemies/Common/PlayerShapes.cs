@@ -1,3 +1,5 @@
+using Gravenmoor.Game.Hub;
+
 namespace Gravenmoor.Game.Enemies;
 
 public static class PlayerShapes

@@ -1,3 +1,5 @@
+using Gravenmoor.Game.Combat;
+
 namespace Gravenmoor.Game.Enemies;
 
 public partial class Enemy

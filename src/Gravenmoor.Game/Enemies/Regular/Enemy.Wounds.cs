@@ -76,7 +76,7 @@ public partial class Enemy
     /// <summary>Shows the number and takes the damage. False when it was dead already.</summary>
     protected bool TakeHit(float damage, bool crit)
     {
-        ShowDamage(damage, healthBar.HealthBarPos.Position, crit);
+        ShowDamage(damage, healthBar.Owner.Position, crit);
         if (isDead)
         {
             return false;

@@ -1,3 +1,5 @@
+using Gravenmoor.Game.Hub;
+
 namespace Gravenmoor.Game.Combat;
 
 /// <summary>The stage's name, which fades in and out as the hunt begins.</summary>

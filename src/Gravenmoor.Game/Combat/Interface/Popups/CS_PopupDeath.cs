@@ -1,7 +1,7 @@
 namespace Gravenmoor.Game.Combat;
 
 /// <summary>Sees off a hunter who has fallen or given up.</summary>
-public sealed class CS_PopupDeath : CountdownPopup
+public sealed class CS_PopupDeath : RunEndPopup
 {
     private const string Text = "Next time, you'll come back stronger. I'll make you sure of it";
     private const float CountdownSeconds = 6.9f;

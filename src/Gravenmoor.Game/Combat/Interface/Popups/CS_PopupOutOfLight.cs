@@ -1,7 +1,7 @@
 namespace Gravenmoor.Game.Combat;
 
 /// <summary>The lamp has gone out. The run is lost, unless its one revive is paid for with an ad.</summary>
-public sealed class CS_PopupOutOfLight : CountdownPopup
+public sealed class CS_PopupOutOfLight : RunEndPopup
 {
     private const string Text = "Seem like you ran out of time. Let's head back.";
     private const float SecondsWithOffer = 5.9f;

@@ -1,3 +1,5 @@
+using Gravenmoor.Game.Combat;
+
 namespace Gravenmoor.Game.Enemies;
 
 public sealed class Bat_Moving(Bat bat) : StatePattern

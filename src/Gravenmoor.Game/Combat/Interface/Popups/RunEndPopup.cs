@@ -1,7 +1,9 @@
+using Gravenmoor.Game.Hub;
+
 namespace Gravenmoor.Game.Combat;
 
 /// <summary>The end of a lost run: a typed farewell, and a countdown that closes it.</summary>
-public abstract class CountdownPopup : BasePopUp
+public abstract class RunEndPopup : BasePopUp
 {
     protected const float FadeSeconds = 1;
     private const float LetterSeconds = 0.02f;
