@@ -97,8 +97,16 @@ public sealed class ChestSM : Component, IHit, IOverlapListener
     private static void OfferCards()
     {
         var (run, hud) = (SurvivalMode_GamePlayManager.Instance, SurvivalModeUi.Instance);
-        hud.Run(run.isFirstUpradeChest ? hud.IShowUiUpgrade() : hud.IShowUiUpgradeChess());
-        run.isFirstUpradeChest = false;
+        if (run.isFirstUpradeChest)
+        {
+            run.isFirstUpradeChest = false;
+            hud.ShowUiUpgrade();
+        }
+        else
+        {
+            hud.ShowUiUpgradeChess();
+        }
+
         AnalyticsManager.Instance.LogEventWithOneParam("Chess_drop");
     }
 }

@@ -44,8 +44,7 @@ public sealed partial class SurvivalMode_GamePlayManager : Component
         AnalyticsManager.Instance.LogEventWithOneParam(prefix + Save.currentLevelSM);
 
     /// <summary>True when no wall stands between the two, so that the target can be seen.</summary>
-    public bool Invisible(SceneObject start, SceneObject target) =>
-        !World.Physics.LineMeets(start.Position + Vector3.UnitY, target.Position + Vector3.UnitY, Tag.Env);
+    public bool Invisible(SceneObject start, SceneObject target) => Sight.IsClear(start, target);
 
     /// <summary>True when a ray from the start's chest to the target's feet meets the target, whatever is between.</summary>
     public bool IsLookAt(SceneObject start, SceneObject target)

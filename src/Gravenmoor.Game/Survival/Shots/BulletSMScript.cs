@@ -103,11 +103,11 @@ public sealed class BulletSMScript : HunterShot
 
         bounce--;
         bounceList.Add(struck);
-        var next = ObjectPooling.Instance.GetObject(SurvivalGun.GeneralShot).Get<BulletSMScript>();
+        var next = ObjectPooling.Instance.GetObject(WeaponFire.GeneralShot).Get<BulletSMScript>();
         next.Init(
             Owner.Position,
             Detect(Owner.Position, BounceReach, Hunter.Enemy),
-            Hunter.LaunchSpeed,
+            Hunter.Fire.LaunchSpeed,
             Stats.attack * MathF.Pow(Falloff, Stats.bounce - bounce),
             Stats.piercing,
             bounce);
