@@ -61,7 +61,6 @@ public sealed class SurvivalTutorial : Component
             arrow.MoveUnder(gem, keepWorldPose: false);
             arrow.Position = gem.Position + ArrowOffset;
             arrow.Active = true;
-            arrow.Get<FloatingText>().DoAnim();
             SetLayer(gem, HighlightLayer);
         }
 
@@ -69,7 +68,6 @@ public sealed class SurvivalTutorial : Component
         {
             SetTalking(false);
             arrow.Active = false;
-            arrow.Get<FloatingText>().KillAnim();
             SetLayer(gem, Pickup.Layer);
         }
     }
