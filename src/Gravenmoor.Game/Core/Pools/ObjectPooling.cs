@@ -34,6 +34,17 @@ public sealed class ObjectPooling : Component
     public SceneObject GetObject(string path) =>
         GetObject(ResourcesManager.Instance.Load(path) ?? World.Content.Template(path));
 
+    /// <summary>A copy, switched on at a point.</summary>
+    public SceneObject Place(Template template, Vector3 position)
+    {
+        var copy = GetObject(template);
+        copy.Position = position;
+        copy.Active = true;
+        return copy;
+    }
+
+    public SceneObject Place(string path, Vector3 position) => Place(World.Content.Template(path), position);
+
     /// <summary>Forgets the copies; they stay in the scene as they are.</summary>
     public void ClearPool() => _poolObjects.Clear();
 

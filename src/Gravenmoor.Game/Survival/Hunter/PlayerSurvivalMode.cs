@@ -1,3 +1,5 @@
+using Gravenmoor.Game.Combat;
+
 namespace Gravenmoor.Game.Survival;
 
 /// <summary>The hunter on the survival field. The player only steers; he picks his targets and fires by himself.</summary>

@@ -1,3 +1,5 @@
+using Gravenmoor.Game.Combat;
+
 namespace Gravenmoor.Game.Survival;
 
 /// <summary>The numbers that rise from whoever is hurt or healed.</summary>

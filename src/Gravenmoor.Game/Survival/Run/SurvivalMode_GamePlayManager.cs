@@ -1,3 +1,5 @@
+using Gravenmoor.Game.Combat;
+
 namespace Gravenmoor.Game.Survival;
 
 /// <summary>Directs a survival run: its clock, the crates and chests that it brings, and the gem magnet.</summary>

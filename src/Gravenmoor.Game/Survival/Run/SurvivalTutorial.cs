@@ -1,3 +1,5 @@
+using Gravenmoor.Game.Hub;
+
 namespace Gravenmoor.Game.Survival;
 
 /// <summary>The two lessons of the first run: what a fallen enemy leaves, and what it is good for.</summary>
