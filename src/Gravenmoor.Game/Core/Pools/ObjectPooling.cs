@@ -43,7 +43,8 @@ public sealed class ObjectPooling : Component
         return copy;
     }
 
-    public SceneObject Place(string path, Vector3 position) => Place(World.Content.Template(path), position);
+    public SceneObject Place(string path, Vector3 position) =>
+        Place(ResourcesManager.Instance.Load(path) ?? World.Content.Template(path), position);
 
     /// <summary>Forgets the copies; they stay in the scene as they are.</summary>
     public void ClearPool() => _poolObjects.Clear();
