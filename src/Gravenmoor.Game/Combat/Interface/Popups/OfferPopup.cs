@@ -7,7 +7,6 @@ public abstract class OfferPopup : PausingPopup
     private const int AdsPerDay = 3;
 
     public required Button btnRewardAds;
-    public required Button btnRewardGem;
     public required Label countDownBox;
     public required Label txtReward;
     public required SceneObject enableReward;
