@@ -9,7 +9,7 @@ public enum NotificationStatus
 }
 
 /// <summary>A message for the player at a later local time.</summary>
-public sealed record Notification(string Title, string Text, DateTime FireTime, string Channel, string LargeIcon);
+public sealed record PlannedNotification(string Title, string Text, DateTime FireTime, string Channel, string LargeIcon);
 
 public sealed record NotificationChannel(string Id, string Name, string Description, int Importance);
 
@@ -19,9 +19,9 @@ public interface INotifier
     void Register(NotificationChannel channel);
 
     /// <summary>Schedules a notification and returns its id.</summary>
-    int Send(Notification notification);
+    int Send(PlannedNotification notification);
 
-    void Update(int id, Notification notification);
+    void Update(int id, PlannedNotification notification);
 
     NotificationStatus StatusOf(int id);
 

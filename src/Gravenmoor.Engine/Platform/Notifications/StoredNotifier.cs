@@ -11,20 +11,20 @@ public sealed class StoredNotifier(Preferences preferences, TimeProvider calenda
 
     private readonly HashSet<string> channels = [];
 
-    public IReadOnlyCollection<Notification> All => Stored.Entries.Values;
+    public IReadOnlyCollection<PlannedNotification> All => Stored.Entries.Values;
 
     private Schedule Stored => field ??= Read();
 
     public void Register(NotificationChannel channel) => channels.Add(channel.Id);
 
-    public int Send(Notification notification)
+    public int Send(PlannedNotification notification)
     {
         var id = ++Stored.LastId;
         Update(id, notification);
         return id;
     }
 
-    public void Update(int id, Notification notification)
+    public void Update(int id, PlannedNotification notification)
     {
         // As on any notification service, what is sent on an unknown channel is never delivered.
         if (channels.Contains(notification.Channel))
@@ -59,6 +59,6 @@ public sealed class StoredNotifier(Preferences preferences, TimeProvider calenda
     {
         public int LastId { get; set; }
 
-        public Dictionary<int, Notification> Entries { get; set; } = [];
+        public Dictionary<int, PlannedNotification> Entries { get; set; } = [];
     }
 }

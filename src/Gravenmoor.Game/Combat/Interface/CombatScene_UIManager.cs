@@ -5,7 +5,6 @@ namespace Gravenmoor.Game.Combat;
 /// <summary>The one way to a stage's HUD and popups. Its animator plays the run's opening and the lamp's end.</summary>
 public sealed class CombatScene_UIManager : Component
 {
-    private const int LampMap = 1;
     private const int LampDialog = 7;
 
     public required CS_GameplayPanel GameplayPanel;
@@ -25,7 +24,7 @@ public sealed class CombatScene_UIManager : Component
 
     public static CombatScene_UIManager Instance => World.Current.Slots.Get<CombatScene_UIManager>();
 
-    private static bool TeachesTheLamp => CombatScene_GameManager.Instance.IdMap == LampMap
+    private static bool TeachesTheLamp => CombatScene_GameManager.Instance.IdMap == CombatScene_GameManager.FirstMap
         && !MainData.Instance.playerActivity.isFinishTutorialGamePlay_Light;
 
     public void ShowPopupOutOfLight(bool reward) => CS_PopupOutOfLight.Open(reward);

@@ -32,7 +32,7 @@ public sealed class LocalNotificationController : KeptService<LocalNotificationC
     public void SendNotification(string title, string message, int timeDelay)
     {
         var fireTime = World.Calendar.GetLocalNow().DateTime.AddSeconds(timeDelay);
-        var notification = new Notification(title, message, fireTime, Channel.Id, LargeIcon);
+        var notification = new PlannedNotification(title, message, fireTime, Channel.Id, LargeIcon);
         switch (notificationId.TryGetValue(message, out var id) ? Notifier.StatusOf(id) : NotificationStatus.NotFound)
         {
             case NotificationStatus.NotFound:

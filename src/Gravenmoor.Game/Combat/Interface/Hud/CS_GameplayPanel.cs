@@ -1,3 +1,5 @@
+using Gravenmoor.Game.Hub;
+
 namespace Gravenmoor.Game.Combat;
 
 /// <summary>A stage's HUD. Others write to it; by itself it only answers the run's events.</summary>
@@ -10,6 +12,7 @@ public sealed partial class CS_GameplayPanel : BasePanel
     /// <summary>Long enough for the run to have credited the pickup.</summary>
     private const float CounterDelay = 0.1f;
 
+    public required StageTable stages;
     public required Label txtBossName;
     public required SceneObject bossNameZone;
     public required Label txtFPS;
@@ -115,7 +118,7 @@ public sealed partial class CS_GameplayPanel : BasePanel
 
     private void ShowBoss()
     {
-        txtBossName.Text = Game.currentMap?.boss.Owner.Name ?? txtBossName.Text;
+        txtBossName.Text = stages.Stages.ElementAtOrDefault(Game.IdMap - 1)?.Boss ?? Game.currentMap.boss.Owner.Name;
         bossNameZone.Active = true;
         healthBarBoss.Owner.Active = true;
         gameplayProgress.Active = false;

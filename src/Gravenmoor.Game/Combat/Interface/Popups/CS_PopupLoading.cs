@@ -6,15 +6,6 @@ public sealed class CS_PopupLoading : BasePopUp
     private const float FadeSeconds = 2;
 
     public required Fader loading;
-    public required SceneObject waiting;
-    public required SceneObject failure;
-
-    /// <summary>Says that the map can't be loaded.</summary>
-    public void ShowFailure()
-    {
-        waiting.Active = false;
-        failure.Active = true;
-    }
 
     protected override void OnCreate() => Observer.Instance.AddObserver(EventName.LoadMapDone, LoadMapDone);
 

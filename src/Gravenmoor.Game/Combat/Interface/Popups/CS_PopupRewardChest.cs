@@ -46,8 +46,9 @@ public sealed class CS_PopupRewardChest : OfferPopup
         {
             currentChestZone = chest;
             var amount = chest.items[0].number;
-            txtMainText.Text = $"Claim <color=\"white\"> {amount}</color> <sprite name=\"icon4\"> instead";
-            txtDoubleText.Text = $"<sprite name=\"icon4\"> {2 * amount}";
+            var icon = $"<sprite name=\"{(chest.items[0].type == ItemInChestType.Runes ? "Rune" : "Essence")}\">";
+            txtMainText.Text = $"Claim <color=\"white\"> {amount}</color> {icon} instead";
+            txtDoubleText.Text = $"{icon} {2 * amount}";
         }
     }
 

@@ -27,7 +27,7 @@ public abstract class RunEndPopup : BasePopUp
     /// <summary>Stops the hunter's legs and opens the popup with nothing showing yet.</summary>
     protected void Begin(float seconds)
     {
-        Player.instance.anim.Set("speed", 0);
+        PlayerCombat.Instance.StandStill();
         currenttime = seconds;
         isCloseing = false;
         dialogText.Text = "";

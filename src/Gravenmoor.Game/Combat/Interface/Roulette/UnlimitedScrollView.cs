@@ -3,11 +3,9 @@ namespace Gravenmoor.Game.Combat;
 /// <summary>A stage's reel. It never gives the same weapon twice running while another is unlocked.</summary>
 public sealed class UnlimitedScrollView : WeaponReel
 {
-    private const int TutorialMap = 999;
-
     protected override int Draw()
     {
-        if (CombatScene_GameManager.Instance.IdMap == TutorialMap)
+        if (CombatScene_GameManager.Instance.IdMap == CombatScene_GameManager.TutorialMap)
         {
             return Weapon.Crossbow;
         }

@@ -50,6 +50,7 @@ public abstract partial class WeaponResultPopup : BasePopUp
         imgTitle.Text = weaponsList.weapon[id].name;
         _listWeapon.CancelTweens();
         _listWeapon.Scale = Vector3.One;
+        _listWeapon.LocalRotation = Quaternion.Identity;
         _listWeapon.TweenSpin(new Vector3(0, 360, 0), SecondsPerTurn).Eased(Ease.Linear).Looped();
     }
 
