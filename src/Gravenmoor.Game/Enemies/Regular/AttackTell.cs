@@ -10,7 +10,7 @@ public sealed class AttackTell : Component
     public SoundRecipe? strikeSound;
     public Particles? strikeEffect;
 
-    /// <summary>A pooled effect that is left where the enemy dies.</summary>
+    /// <summary>Plays where the enemy dies.</summary>
     public required Particles deathEffect;
 
     public void WindUp(float reach)
