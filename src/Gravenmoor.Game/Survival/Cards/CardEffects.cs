@@ -23,11 +23,13 @@ internal static class CardEffects
                 break;
             case "SpeedBoost":
                 stats.speed = start.speed * (100 + value) / 100;
+                PlayerSurvivalMode.instance.speed = stats.speed;
                 break;
             case "MagnetsXP":
                 stats.PickupRange = start.pickupRange * (100 + value) / 100;
                 break;
             case "Health":
+                PlayerSurvivalMode.instance.RaiseMaxHealth(start.hp + value - stats.hp);
                 stats.hp = start.hp + value;
                 break;
             case "CriticalChance":

@@ -20,7 +20,7 @@ public sealed class LevelUpgradeManager : Component
     /// <param name="data">The experience, as a float.</param>
     public void AddXP(object? data)
     {
-        if (isLevelup || data is not float amount)
+        if (PlayerSurvivalMode.instance.currentHp <= 0 || isLevelup || data is not float amount)
         {
             return;
         }

@@ -31,6 +31,7 @@ public abstract class CountdownPopup : Component
         }
         else
         {
+            SurvivalMode_GamePlayManager.Instance.RestartGame();
             timer = Seconds;
         }
     }

@@ -5,4 +5,6 @@ public sealed class PopupLose : Component
 {
     public required Label countMonster;
 
+    protected override void OnSwitchedOn() =>
+        countMonster.Text = $"{SurvivalMode_GamePlayManager.Instance.enemyKilled} Monsters";
 }

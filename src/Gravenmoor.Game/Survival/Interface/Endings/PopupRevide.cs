@@ -3,8 +3,6 @@ namespace Gravenmoor.Game.Survival;
 /// <summary>The offer of one revive, for crystals or an ad.</summary>
 public sealed class PopupRevide : CountdownPopup
 {
-    private const int Price = 100;
-
     public required Label crystalText;
 
     /// <summary>The hunter was revived, which stops the countdown.</summary>
@@ -19,6 +17,7 @@ public sealed class PopupRevide : CountdownPopup
     {
         if (!isRevide)
         {
+            PlayerSurvivalMode.instance.Revide(type);
         }
     }
 
@@ -29,7 +28,7 @@ public sealed class PopupRevide : CountdownPopup
         timer = Seconds;
         isRevide = false;
         var crystals = CurrencyManager.GetCurrency(Tag.Crystal);
-        crystalText.Text = $"<color={(crystals < Price ? "red" : "white")}>{crystals}</color>";
+        crystalText.Text = $"<color={(crystals < PlayerSurvivalMode.RevivePrice ? "red" : "white")}>{crystals}</color>";
         panel.PopIn();
     }
 }

@@ -34,9 +34,7 @@ public sealed class PopupSetting : Component
 
     public void Stay() => notice.Active = false;
 
-    public void Quit()
-    {
-    }
+    public void Quit() => SurvivalMode_GamePlayManager.Instance.QuitGame();
 
     protected override void OnSwitchedOn()
     {

@@ -1,7 +1,9 @@
+using Gravenmoor.Game.Combat;
+
 namespace Gravenmoor.Game.Survival;
 
 /// <summary>The title of a won run. When it has faded, the run ends.</summary>
-public sealed class PopupWin : Component
+public sealed class PopupWin : BasePopUp
 {
     private const float FadeSeconds = 1;
     private const float StaySeconds = 1;
@@ -10,11 +12,11 @@ public sealed class PopupWin : Component
     public required Fader titleImage;
     public required Fader BGTitle;
 
-    public void Open()
+    public override void Open()
     {
         if (!Owner.Active)
         {
-            Owner.Active = true;
+            base.Open();
             Run(ShowTitle());
         }
     }
@@ -27,9 +29,13 @@ public sealed class PopupWin : Component
         TitleZone.TweenScale(1, FadeSeconds).InRealTime();
         yield return Wait.For(BGTitle.FadeTo(1, FadeSeconds).InRealTime());
 
+        var teleport = PlayerSurvivalMode.instance.vfx_tele.Get<Particles>();
+        teleport.Play();
         yield return Wait.RealSeconds(StaySeconds);
 
         titleImage.FadeTo(0, FadeSeconds).InRealTime();
         yield return Wait.For(BGTitle.FadeTo(0, FadeSeconds).InRealTime());
+        teleport.Stop();
+        SurvivalMode_GamePlayManager.Instance.RestartGame();
     }
 }

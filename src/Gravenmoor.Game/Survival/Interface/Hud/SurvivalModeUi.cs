@@ -19,6 +19,8 @@ public sealed partial class SurvivalModeUi : Component
     public required SceneObject popupLose;
     public required SceneObject popupRevive;
     public required SceneObject popupSetting;
+    public required PopupRandomWp_survival popupRandomWp_Survival;
+    public required SceneObject popupRandomWpResult;
 
     /// <summary>One edge marker for each slot of <see cref="listVisibleTarget"/>.</summary>
     public required List<EdgeMarker> listIndicator;
@@ -38,13 +40,20 @@ public sealed partial class SurvivalModeUi : Component
     public void StartGame()
     {
         AnalyticsManager.Instance.LogEventWithOneParam($"Map_{MainData.Instance.currentLevelSM}");
+        PlayerSurvivalMode.instance.GoFight();
         scrollbarHealth.Owner.Active = true;
         playBtn.Parent?.Active = false;
         playBtn.Active = false;
         gameplayUi.Active = true;
+        SurvivalMode_GamePlayManager.Instance.timerIsRunning = true;
+
+        // The spawner winds the clock to the stage's length.
+        EnemySpawner.Instance.StartSpawn();
     }
 
+    public void ShowRandomWp() => popupRandomWp_Survival.Open();
 
+    public void ShowPopupResultRandomWp(int id) => popupRandomWpResult.Get<PopupRandomWPResult_survival>().Open(id);
 
     public void DisplayTime(float timer)
     {
@@ -111,10 +120,12 @@ public sealed partial class SurvivalModeUi : Component
     protected override void OnFirstFrame()
     {
         LevelUpgradeManager.Instance.OnLevelUp += HandleLevelUp;
+        ShowRandomWp();
     }
 
     protected override void OnFrame()
     {
+        txtKill.Write($"{SurvivalMode_GamePlayManager.Instance.enemyKilled}");
         if (World.Input.WasPressed(Key.Space))
         {
             popupWin.Get<PopupWin>().Open();

@@ -40,7 +40,7 @@ public sealed class WarningEnemy : Component
             return;
         }
 
-        var stage = 0;
+        var stage = EnemySpawner.Instance.levelManager.id;
         foreach (var (id, portrait) in listBossIcon.Index())
         {
             portrait.Active = id == stage;

@@ -96,6 +96,7 @@ public sealed partial class SurvivalModeUi
     {
         glowUpBar.Play();
         World.Audio.Play(levelUpSound);
+        PlayerSurvivalMode.instance.PushEnemy();
         yield return Wait.RealSeconds(GlowSeconds);
         glowUpBar.Stop();
         yield return Wait.Until(() => !IsInterrupted);

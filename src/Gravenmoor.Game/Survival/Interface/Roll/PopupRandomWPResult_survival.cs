@@ -1,0 +1,41 @@
+using Gravenmoor.Game.Combat;
+using Gravenmoor.Game.Hub;
+
+namespace Gravenmoor.Game.Survival;
+
+/// <summary>Presents the rolled weapon. Closing it starts the run, the first time after a word from its host.</summary>
+public sealed class PopupRandomWPResult_survival : WeaponResultPopup
+{
+    private const int FirstRunDialog = 0;
+
+    public override void Close()
+    {
+        SurvivalMode_GamePlayManager.Instance.timerIsRunning = true;
+        base.Close();
+    }
+
+    protected override void OnClosed()
+    {
+        var activity = MainData.Instance.playerActivity;
+        if (activity.sm_tutorial)
+        {
+            StartRun();
+            return;
+        }
+
+        activity.sm_tutorial = true;
+        activity.sm_tutorial_step = 0;
+        MainData.Instance.Save();
+        DialogManager.instance.GetDialog(FirstRunDialog, null, () =>
+        {
+            StartRun();
+            SurvivalModeUi.Instance.dragToMove.Active = true;
+        });
+    }
+
+    private void StartRun()
+    {
+        SurvivalModeUi.Instance.StartGame();
+        Owner.Parent?.Active = false;
+    }
+}

@@ -1,0 +1,124 @@
+using Gravenmoor.Game.Hub;
+using Gravenmoor.Game.Survival;
+using Gravenmoor.Tools.Driving;
+
+namespace Gravenmoor.Tools.Shots;
+
+/// <summary>Survival's stage map, display and popups.</summary>
+public sealed class TrialScreenShots : IShotScript
+{
+    public string Name => "trial";
+
+    private static SurvivalModeUi Hud => SurvivalModeUi.Instance;
+
+    public void Run(Studio studio)
+    {
+        (string Name, Action<Shutter> Shoot)[] sets =
+            [("first", FirstRun), ("cards", Cards), ("machine", Machine), ("hud", Display), ("end", Endings)];
+        foreach (var (name, shoot) in sets.Where(set => studio.Wants(set.Name)))
+        {
+            shoot((play, seconds, shot) =>
+            {
+                play.Wait(seconds);
+                studio.Snap(play, $"{name}-{shot}");
+            });
+        }
+    }
+
+    /// <summary>Waits, then takes a picture.</summary>
+    private delegate void Shutter(Playtest play, float seconds, string shot);
+
+    private static void FirstRun(Shutter snap)
+    {
+        using var play = Playtest.Game(
+            1, save => QuietRun.Veteran(save).playerActivity.sm_tutorial = false, SceneIndex.Survival);
+        snap(play, 2, "roll");
+        snap(play, 2, "weapon");
+        play.TapWhenReady("TakeWeapon");
+        Listen("welcome");
+        snap(play, 0.5f, "drag");
+        Listen("kill");
+        play.First<Exp>().Owner.Position = PlayerSurvivalMode.instance.Owner.Position;
+        Listen("gem");
+
+        void Listen(string shot)
+        {
+            play.WaitUntil(() => DialogManager.instance.IsOpen);
+            snap(play, 2.5f, shot);
+            while (DialogManager.instance.IsOpen)
+            {
+                play.TapAt(Vector2.Zero);
+                play.Wait(0.1f);
+            }
+        }
+    }
+
+    private static void Cards(Shutter snap)
+    {
+        using var play = QuietRun.Start(3);
+        QuietRun.AllCards.Where(card => card.id % 2 == 0).ToList()
+            .ForEach(card => QuietRun.Take(card.name, 1 + card.id % 5));
+        QuietRun.GainLevel();
+        snap(play, 0.4f, "glow");
+        snap(play, 1.6f, "level-up");
+        play.Tap("Card0");
+        Hud.ShowUiUpgradeChess();
+        snap(play, 1.5f, "chest");
+        play.Tap("ChestCard1");
+        snap(play, 0.6f, "claim");
+        play.Tap("ClaimNotice/Close");
+        play.TapWhenReady("CloseChest");
+        play.Tap("Pause");
+        snap(play, 0.6f, "pause");
+        play.Tap("Home");
+        snap(play, 0.6f, "quit");
+    }
+
+    private static void Machine(Shutter snap)
+    {
+        using var play = QuietRun.Start(2);
+        Hud.ShowUpgradeElite();
+        snap(play, 0.8f, "covered");
+        play.Tap("Spin");
+        snap(play, 1.4f, "spinning");
+        snap(play, 3.8f, "stopped");
+        play.Tap("TakeFive");
+        play.WatchAd();
+        snap(play, 1.6f, "five");
+        play.Tap("ClaimSpoils");
+        Hud.ShowUpgradeElite();
+        play.TapWhenReady("Spin");
+        play.TapWhenReady("TakeThree");
+        snap(play, 1.2f, "three");
+    }
+
+    private static void Display(Shutter snap)
+    {
+        using var play = QuietRun.Start();
+        LevelUpgradeManager.Instance.AddXP(5f);
+        SurvivalMode_GamePlayManager.Instance.timeSpawnUpgradeChest = 0;
+        PlayerSurvivalMode.instance.TakeDamage(30);
+        Hud.Warning(WarningType.Elite, () => { });
+        snap(play, 1, "elite");
+        Hud.Warning(WarningType.Boss, () => (Hud.expHolder.Active, Hud.bossHPSlider.Owner.Active) = (false, true));
+        snap(play, 2, "boss");
+        snap(play, 3, "boss-bar");
+    }
+
+    private static void Endings(Shutter snap)
+    {
+        using var play = QuietRun.Start(crystals: 45);
+        PlayerSurvivalMode.instance.TakeDamage(1000);
+        snap(play, 4, "revive");
+        play.Tap("ReviveAd");
+        play.WatchAd();
+        play.Wait(1);
+        SurvivalMode_GamePlayManager.Instance.enemyKilled = 1843;
+        PlayerSurvivalMode.instance.TakeDamage(1000);
+        snap(play, 4, "defeat");
+
+        using var winner = QuietRun.Start();
+        SurvivalMode_GamePlayManager.Instance.Win();
+        snap(winner, 1.5f, "victory");
+    }
+}
