@@ -38,7 +38,6 @@ public sealed class Bullet_Enemy_AarcherZombieBoss_Attack2 : Component, IOverlap
 
     public void OnOverlapBegan(Shape other)
     {
-        // Once it has landed its mark is back in the pool, and may be another arrow's.
         if (other.IsTrigger || isOnfloor)
         {
             return;
@@ -74,14 +73,23 @@ public sealed class Bullet_Enemy_AarcherZombieBoss_Attack2 : Component, IOverlap
         }
     }
 
+    protected override void OnSwitchedOff() => HideMark();
+
     private void Land()
     {
         isOnfloor = true;
         After(StuckSeconds, () => Owner.Active = false);
         if (indicator is not null)
         {
-            indicator.Active = false;
             Pooled.Show(Pooled.GroundImpact, indicator.Position);
         }
+
+        HideMark();
+    }
+
+    private void HideMark()
+    {
+        indicator?.Active = false;
+        indicator = null;
     }
 }

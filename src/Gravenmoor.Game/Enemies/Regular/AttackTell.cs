@@ -27,7 +27,6 @@ public sealed class AttackTell : Component
         if (warning.Shape == MarkShape.Lane)
         {
             warning.Size = warning.Size with { Y = length };
-            warning.Owner.LocalPosition = new Vector3(0, 0, length / 2);
         }
         else
         {

@@ -5,11 +5,11 @@ public abstract class FlashingEnemy : Enemy
 {
     private const float DissolveSeconds = 1;
 
-    /// <summary>What flashes and dissolves; the enemy's own figure, if none is named.</summary>
-    public List<Visual> meshRenderer = [];
+    /// <summary>What flashes and dissolves.</summary>
+    public required List<Visual> meshRenderer;
 
-    protected MaterialEffects Effects => field ??= new MaterialEffects(
-        Owner, meshRenderer.Count > 0 ? meshRenderer.ConvertAll(static visual => visual.Material) : [Owner.Get<Figure>().Material]);
+    protected MaterialEffects Effects =>
+        field ??= new MaterialEffects(Owner, meshRenderer.ConvertAll(static visual => visual.Material));
 
     public override void DeadEffect() => Effects.Dissolve(DissolveSeconds);
 
