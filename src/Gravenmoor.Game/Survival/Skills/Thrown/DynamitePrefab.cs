@@ -1,0 +1,51 @@
+namespace Gravenmoor.Game.Survival;
+
+/// <summary>A thrown stick, which bursts when it meets the ground.</summary>
+public sealed class DynamitePrefab : Component, IOverlapListener
+{
+    private const float BaseRadius = 2;
+    private const float BlastSeconds = 1;
+
+    public float powerRat = 0.65f;
+    public required LayerMask layer;
+    public required Template vfxNuke;
+
+    /// <summary>What is seen of it until the blast.</summary>
+    public required SceneObject stick;
+
+    private float explodeAreaPer;
+    private float damageDynamite;
+    private Routine? blast;
+
+    public void Init(float explodeAreaPer, float damageDynamitePer)
+    {
+        this.explodeAreaPer = explodeAreaPer;
+        damageDynamite = Skill.Raised(CombatDataManager.instance.attack * powerRat, damageDynamitePer);
+    }
+
+    public void OnOverlapBegan(Shape other)
+    {
+        if (other.Owner.Tag == "Plane")
+        {
+            blast ??= Run(Explode());
+        }
+    }
+
+    private IEnumerable<Wait> Explode()
+    {
+        yield return Wait.Frame;
+        stick.Active = false;
+        var effect = vfxNuke.Spawn(Owner.Position);
+        effect.Scale *= Skill.Raised(1, explodeAreaPer);
+        List<Shape> caught = [];
+        World.Physics.FindInSphere(Owner.Position, Skill.Raised(BaseRadius, explodeAreaPer), layer, caught);
+        foreach (var shape in caught)
+        {
+            shape.Owner.Find<IHit>()?.TakeDamage(damageDynamite);
+        }
+
+        yield return Wait.Seconds(BlastSeconds);
+        effect.Destroy();
+        Owner.Destroy();
+    }
+}
