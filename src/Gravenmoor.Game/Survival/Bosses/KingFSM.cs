@@ -1,0 +1,61 @@
+namespace Gravenmoor.Game.Survival;
+
+/// <summary>A survival boss: it has a normal attack, and a special one on a cooldown of its own that comes first.</summary>
+public abstract class KingFSM : BaseEnemy
+{
+    protected const int SpecialClip = 2;
+    protected const float Fade = 0.15f;
+
+    /// <summary>Heard as the special attack begins.</summary>
+    public required SoundRecipe roar;
+
+    /// <summary>Heard as the normal attack lands or leaves.</summary>
+    public required SoundRecipe attackSound;
+
+    private double lastSpecialTime = double.NegativeInfinity;
+
+    protected abstract float SpecialCooldown { get; }
+
+    protected virtual bool MayStartSpecial => canAttack;
+
+    public override void Attack()
+    {
+        if (isDead || isAttack)
+        {
+            return;
+        }
+
+        BetweenAttacks();
+        canAttack |= currentAttackCD >= attackCD;
+        if (World.Clock.Time - lastSpecialTime >= SpecialCooldown)
+        {
+            if (MayStartSpecial)
+            {
+                BeginAttack();
+                World.Audio.PlayAt(roar, Owner.Position);
+                StartSpecial();
+            }
+        }
+        else if (canAttack && IsInRange)
+        {
+            World.Log.Verbose("normal attack");
+            BeginAttack();
+            vertexAnimator.Restart(AttackClip, Fade);
+            Body.IsKinematic = true;
+            StartNormal();
+        }
+    }
+
+    protected virtual void BetweenAttacks()
+    {
+    }
+
+    protected abstract void StartNormal();
+
+    protected abstract void StartSpecial();
+
+    /// <summary>The special attack's cooldown counts from its end.</summary>
+    protected void EndSpecial() => lastSpecialTime = World.Clock.Time;
+
+    private void BeginAttack() => (canAttack, canMove, isAttack) = (false, false, true);
+}
