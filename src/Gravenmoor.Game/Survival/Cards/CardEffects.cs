@@ -5,7 +5,51 @@ internal static class CardEffects
 {
     public static void Apply(UpgradeSystem.UpgradeCard card, StatLevel row)
     {
+        RaiseSkill(card, row)?.active = true;
         RaiseStat(card.name, row.value);
+    }
+
+    /// <returns>The skill that the card drives, if any.</returns>
+    private static Skill? RaiseSkill(UpgradeSystem.UpgradeCard card, StatLevel row)
+    {
+        var stats = CombatDataManager.instance;
+        var count = (int)row.count;
+        switch (card.name)
+        {
+            case "Knife":
+                (stats.knife.count, stats.knife.knifeDamage) = (count, row.damage);
+                return stats.knife;
+            case "Dynamite":
+                stats.dynamite.damageDynamitePer += row.damage;
+                stats.dynamite.explodeAreaPer += row.areaDamage;
+                return stats.dynamite;
+            case "Monotov":
+                stats.molotov.damageMolotovPer += row.damage;
+                stats.molotov.areaPer += row.areaDamage;
+                stats.molotov.numberOfMolotovs = count;
+                return stats.molotov;
+            case "MagicSword":
+                stats.magicSword.damageper += row.damage;
+                stats.magicSword.rotationSpeedper += row.speed;
+                stats.magicSword.numberOfSwords = count;
+                stats.magicSword.Spawn();
+                return stats.magicSword;
+            case "Lightning":
+                (stats.thunder.count, stats.thunder.damage) = (count, row.damage);
+                return stats.thunder;
+            case "SideFires":
+                stats.sidefires.skillLevel = row.level;
+                return stats.sidefires;
+            case "BatBlade":
+                stats.batBlade.numberOfBlades = count;
+                return stats.batBlade;
+            case "BrowingM1917":
+                (stats.browing.perattackSpeed, stats.browing.perDamage) = ((int)row.speed, (int)row.damage);
+                stats.browing.ActiveBrowing(card.level);
+                return stats.browing;
+            default:
+                return null;
+        }
     }
 
     /// <summary>Damage compounds; the other rows hold the whole gain over the starting stat.</summary>

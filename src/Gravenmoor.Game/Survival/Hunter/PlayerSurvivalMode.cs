@@ -125,29 +125,11 @@ public sealed partial class PlayerSurvivalMode : Component
         }
     }
 
-    /// <summary>Keeps the target while it can be shot; otherwise takes the nearest one that can.</summary>
     private void Detect()
     {
         World.Physics.FindInSphere(Owner.Position, attackRange, Enemy, interactObject);
-        if (closestEnemy is { } held)
-        {
-            closestEnemy = interactObject.Contains(held.Get<Shape>()) && CanShoot(held) ? held : null;
-            return;
-        }
-
-        var best = float.PositiveInfinity;
-        foreach (var shape in interactObject)
-        {
-            var distance = Owner.DistanceTo(shape.Owner);
-            if (distance < best && (!shape.IsTrigger || shape.Owner.Tag == ChestSM.CrateTag) && CanShoot(shape.Owner))
-            {
-                (closestEnemy, best) = (shape.Owner, distance);
-            }
-        }
+        closestEnemy = Targeting.Choose(Owner, closestEnemy, interactObject, cratesToo: true);
     }
-
-    private bool CanShoot(SceneObject target) =>
-        target.Find<BaseEnemy>() is not { isDead: true } && SurvivalMode_GamePlayManager.Instance.Invisible(Owner, target);
 
     private void CatchGems()
     {

@@ -39,6 +39,14 @@ public sealed class CombatDataManager : Component
     /// <summary>How far from the hunter skills look for targets.</summary>
     public float areaSkill = 10;
 
+    public required Dynamite dynamite;
+    public required Molotov molotov;
+    public required MagicSwords magicSword;
+    public required Knife knife;
+    public required Thunder thunder;
+    public required SideFires sidefires;
+    public required BatBlade batBlade;
+    public required BrowingController browing;
     public required WeaponList weaponList;
 
     public static CombatDataManager instance => World.Current.Slots.Get<CombatDataManager>();
