@@ -32,6 +32,14 @@ public sealed partial class EnemySpawner
         HasStarted = true;
         var run = SurvivalMode_GamePlayManager.Instance;
         (run.timerIsRunning, run.timer) = (true, levelManager.levelTime);
+        PlayFrom(currentSessionIndex);
+    }
+
+    /// <summary>Breaks off the wave being played, if any, and goes on from this one.</summary>
+    public void PlayFrom(int wave)
+    {
+        StopRoutines();
+        currentSessionIndex = wave;
         Run(PlayWaves());
         Run(Sweep());
     }

@@ -1,0 +1,112 @@
+using Gravenmoor.Game.Survival;
+using Gravenmoor.Tools.Driving;
+
+namespace Gravenmoor.Tools.Shots;
+
+/// <summary>The survival fields at an early and a late wave, the horde's figures, its loot and each weapon's fire.</summary>
+public sealed class HordeShots : IShotScript
+{
+    private const int Stages = 3;
+    private const float Sturdy = 1000;
+
+    private static readonly string[] Families = ["Goblin", "Slime", "Zombie"];
+    private static readonly string[] Loot =
+        ["Exp", "Items/Heal", "Items/Magnet", "ChestBreakableSM", "ChestUpgradeSM", "ChestSM"];
+
+    public string Name => "horde";
+
+    public void Run(Studio studio)
+    {
+        for (var stage = 0; stage < Stages; stage++)
+        {
+            Wave(studio, $"late-{stage + 1}", stage, wave: 10, seconds: 22);
+        }
+
+        Wave(studio, "early", stage: 0, wave: 2, seconds: 14);
+        Wave(studio, "wedge", stage: 0, wave: 3, seconds: 7);
+        Wave(studio, "last", stage: 0, wave: 11, seconds: 12);
+        Figures(studio);
+        Drops(studio);
+        for (var weapon = Weapon.Crossbow; weapon <= Weapon.Sword; weapon++)
+        {
+            Fire(studio, weapon);
+        }
+    }
+
+    private static void Wave(Studio studio, string name, int stage, int wave, float seconds)
+    {
+        if (studio.Wants(name))
+        {
+            using var play = Playtest.Survival(stage, prepare: save => save.WithStagesCleared(Stages));
+            play.ShieldSurvivor();
+            CombatDataManager.instance.attack = 80 * (stage + 1);
+            play.SkipToWave(wave);
+            play.Wait(seconds - 1);
+            play.Push(Vector2.UnitX);
+            play.Wait(1);
+            studio.Snap(play, name);
+        }
+    }
+
+    private static void Figures(Studio studio)
+    {
+        if (!studio.Wants("figures"))
+        {
+            return;
+        }
+
+        using var play = Playtest.Survival(waves: false);
+        PlayerSurvivalMode.instance.SetRange(0);
+        for (var i = 0; i < Families.Length; i++)
+        {
+            var (family, x) = (Families[i], (i - 1) * 5f);
+            play.AddToHorde(family, new Vector3(x, 0, 4));
+            play.AddToHorde(family + (family == "Slime" ? "Spitter" : "Archer"), new Vector3(x, 0, 7.5f));
+            play.AddToHorde(family + "Brute", new Vector3(x, 0, 12));
+        }
+
+        play.Step(2);
+        play.World.Picture.Cameras.Fixed = Viewpoint.Orbit(new Vector3(0, 1, 6), 38, 52, 0);
+        studio.Snap(play, "figures");
+    }
+
+    private static void Drops(Studio studio)
+    {
+        if (!studio.Wants("loot"))
+        {
+            return;
+        }
+
+        using var play = Playtest.Survival(waves: false);
+        PlayerSurvivalMode.instance.SetRange(0);
+        for (var i = 0; i < Loot.Length; i++)
+        {
+            play.Spawn($"Prefabs/{Loot[i]}", new Vector3(((i % 3) - 1) * 4, 0, 5 + (i / 3 * 4)));
+        }
+
+        play.Spawn("Prefabs/ChestUpgradeSM", new Vector3(-4, 0, 0)).Get<Animator>().JumpTo("Open", 0);
+        play.Wait(0.5f);
+        studio.Snap(play, "loot");
+    }
+
+    private static void Fire(Studio studio, int weapon)
+    {
+        if (!studio.Wants($"weapon-{weapon}"))
+        {
+            return;
+        }
+
+        using var play = Playtest.Survival(weapon: weapon, waves: false);
+        play.ShieldSurvivor();
+        var mark = play.AddToHorde("Zombie", new Vector3(0.5f, 0, 0.8f) * PlayerSurvivalMode.instance.attackRange, Sturdy);
+        mark.moveSpeed = 0;
+        play.AddToHorde("GoblinArcher", new Vector3(-5, 0, 9), Sturdy);
+        play.Wait(1);
+        var health = mark.currentHealth;
+        play.WaitUntil(() => weapon == Weapon.Sword
+            ? mark.currentHealth < health
+            : play.World.Scenes.All<HunterShot>().Any(shot => shot.IsRunning && shot.Owner.Position.Z is > 3 and < 4));
+        play.Step(weapon == Weapon.Sword ? 6 : 0);
+        studio.Snap(play, $"weapon-{weapon}");
+    }
+}
