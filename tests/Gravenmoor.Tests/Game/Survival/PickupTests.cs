@@ -92,13 +92,13 @@ public sealed class PickupTests
 
         foreach (var dialog in new[] { 1, 2 })
         {
-            play.WaitUntil(() => DialogManager.instance.IsOpen);
+            play.WaitUntil(() => SurvivalTutorial.Instance.IsTalking);
             Assert.Equal((dialog, 0f), (DialogManager.instance.currentDialog, play.World.Clock.Scale));
-            for (var taps = 0; taps < 20 && SurvivalTutorial.Instance.IsTalking; taps++)
+            play.WaitUntil(() =>
             {
                 DialogManager.instance.HandleContext();
-                play.Step();
-            }
+                return !SurvivalTutorial.Instance.IsTalking;
+            });
         }
 
         play.Wait(2);
