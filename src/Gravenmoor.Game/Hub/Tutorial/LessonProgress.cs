@@ -1,0 +1,33 @@
+namespace Gravenmoor.Game.Hub;
+
+/// <summary>Reads and writes the tutorial's flags in the save.</summary>
+public static class LessonProgress
+{
+    extension(Lesson lesson)
+    {
+        public bool IsDone => MainData.Instance.tasks.ElementAtOrDefault((int)lesson) is { isDone: true };
+
+        /// <summary>It is not done, and the one before it is.</summary>
+        public bool IsDue => !lesson.IsDone && (lesson == Lesson.Spawn || (lesson - 1).IsDone);
+
+        /// <summary>
+        /// Marks it done and saves. The next visit resumes with the one after it; the last three come in no fixed
+        /// order, so they share one place.
+        /// </summary>
+        public void Finish(string? eventName = null)
+        {
+            var save = MainData.Instance;
+            save.tasks[(int)lesson].isDone = true;
+            if (lesson < Lesson.UnlockBase)
+            {
+                save.playerActivity.lastTask = (int)lesson + 1;
+            }
+
+            save.Save();
+            if (eventName is not null)
+            {
+                AnalyticsManager.Instance.LogEventWithOneParam(eventName);
+            }
+        }
+    }
+}

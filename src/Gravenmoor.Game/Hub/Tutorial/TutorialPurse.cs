@@ -1,0 +1,51 @@
+namespace Gravenmoor.Game.Hub;
+
+/// <summary>Sees to it that the hunter can pay for what the tutorial will not let him leave without.</summary>
+internal static class TutorialPurse
+{
+    private const float StarterSilver = 25;
+    private const float StarterRate = 2;
+    private const int EssenceIcon = 2;
+
+    /// <summary>Once in a save, makes up the essences that the first sale needs.</summary>
+    public static void GiveStarterEssences()
+    {
+        var activity = MainData.Instance.playerActivity;
+        var held = CurrencyManager.GetCurrency(Tag.Essences);
+        var missing = (StarterSilver - (StarterRate * held)) / StarterRate;
+
+        // With none at all there would be nothing to sell, whatever was given before.
+        if (missing > 0 && (activity.staterpack == 0 || held <= 0))
+        {
+            activity.staterpack = 1;
+            CurrencyManager.AddCurrency(Tag.Essences, missing);
+            UIManager.instance.ActivateCurrenciesInOrder([EssenceIcon], [missing]);
+        }
+    }
+
+    public static void CoverLamp()
+    {
+        if (Lesson.UpgradeLamp_2.IsDue)
+        {
+            Cover(StatManager.instance.PriceOf(Stat.Lamp));
+        }
+    }
+
+    public static void CoverWeaponPower()
+    {
+        if (Lesson.UpgradeWeaponPower.IsDue)
+        {
+            var level = MainData.Instance.stats[Stat.WeaponPower].level;
+            Cover(WeaponManager.instance.weaponsPower.newWeaponPowers[level].silver);
+        }
+    }
+
+    private static void Cover(float price)
+    {
+        var missing = MathF.Ceiling(price - CurrencyManager.GetCurrency(Tag.Silver));
+        if (missing > 0)
+        {
+            CurrencyManager.AddCurrency(Tag.Silver, missing);
+        }
+    }
+}
