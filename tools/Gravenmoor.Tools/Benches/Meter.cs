@@ -30,6 +30,9 @@ public sealed class Meter(Easel easel)
         return taken[times / 2];
     }
 
+    /// <summary>Draws one picture, as a part of some work that is timed.</summary>
+    public void Draw(Playtest play) => easel.Draw(play.World);
+
     /// <summary>How long one frame of the world takes.</summary>
     public double StepTime(Playtest play, int frames = 600) => Time(() => play.Step(), frames);
 

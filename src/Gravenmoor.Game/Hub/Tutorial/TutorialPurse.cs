@@ -27,7 +27,7 @@ internal static class TutorialPurse
     {
         if (Lesson.UpgradeLamp_2.IsDue)
         {
-            Cover(StatManager.instance.PriceOf(Stat.Lamp));
+            Cover(StatManager.instance.PriceOf(Stat.Light));
         }
     }
 

@@ -1,0 +1,31 @@
+using Gravenmoor.Tools.Driving;
+
+namespace Gravenmoor.Tools.Benches;
+
+/// <summary>Drawing the fully built camp, and the slower of the ways to a stage and back.</summary>
+public sealed class CampBench : IBench
+{
+    private const int Trips = 5;
+
+    public string Name => "hub";
+
+    public void Run(Meter meter)
+    {
+        using var play = Playtest.Game(1, save => save.WithBuiltCamp(stages: 6));
+        play.Wait(2);
+        meter.Report("hub_draw_ms", meter.DrawTime(play));
+        meter.Report("hub_bytes_per_frame", meter.BytesPerFrame(play));
+
+        var there = meter.Time(() => Enter(SceneIndex.Combat), Trips, between: () => Enter(SceneIndex.Hub));
+        var back = meter.Time(() => Enter(SceneIndex.Hub), Trips, between: () => Enter(SceneIndex.Combat));
+        meter.Report("scene_change_ms", Math.Max(there, back));
+
+        // A land is dressed with its first picture, so that belongs to the change.
+        void Enter(int scene)
+        {
+            play.World.Scenes.Load(scene);
+            play.Step(2);
+            meter.Draw(play);
+        }
+    }
+}
