@@ -12,7 +12,8 @@ public sealed class TypeCatalog
     {
         types = [.. gameAssemblies.Prepend(typeof(World).Assembly).SelectMany(assembly => assembly.GetExportedTypes())];
         components = types.Where(type => type.IsSubclassOf(typeof(Component)) && !type.IsGenericType)
-            .ToDictionary(type => type.Name);
+            // Content writes every component with a capital, whatever its class does.
+            .ToDictionary(type => char.ToUpperInvariant(type.Name[0]) + type.Name[1..]);
     }
 
     public Type Component(TextNode name) => components.GetValueOrDefault(name.Text)
