@@ -1,0 +1,44 @@
+namespace Gravenmoor.Game.Enemies;
+
+public sealed class Archer_Zombie_Boss_Idle(ArcherZombieBoss boss) : HoldState(boss, "Idle");
+
+public sealed class Archer_Zombie_Boss_ShortMove(ArcherZombieBoss boss) : RoamState(boss, "WalkMove", seconds: 2)
+{
+    protected override StatePattern Next => boss.Archer_Zombie_Attack1;
+}
+
+public sealed class Archer_Zombie_Boss_LongMove(ArcherZombieBoss boss) : RoamState(boss, "WalkMove", seconds: 4)
+{
+    protected override StatePattern Next => boss.Archer_Zombie_Attack2;
+
+    public override void Enter()
+    {
+        boss.LowerBow();
+        base.Enter();
+    }
+}
+
+/// <summary>The fans.</summary>
+public sealed class Archer_Zombie_Boss_Attack1(ArcherZombieBoss boss) : VolleyState(boss, "Attack1", period: 0.75f)
+{
+    protected override int Volleys => Boss.numberFire;
+
+    protected override void Nock() => Boss.PrepareAttack1();
+}
+
+/// <summary>The aimed shots.</summary>
+public sealed class Archer_Zombie_Boss_Attack2(ArcherZombieBoss boss) : VolleyState(boss, "Attack2", period: 0.25f)
+{
+    protected override int Volleys => Boss.numberFire2;
+
+    protected override void Nock() => Boss.PrepareAttack2();
+}
+
+public sealed class Archer_Zombie_Boss_Death(ArcherZombieBoss boss) : HoldState(boss, "Death")
+{
+    public override void Enter()
+    {
+        boss.LowerBow();
+        boss.anim.Play("Slack");
+    }
+}

@@ -1,0 +1,145 @@
+namespace Gravenmoor.Game.Enemies;
+
+/// <summary>
+/// Slides across the arena, spits fans of fireballs, slides on and leaps; each landing starts the next cycle. He has no
+/// states: timers and clip events drive him.
+/// </summary>
+public sealed class KingSlime : Boss
+{
+    private const float SlideSeconds = 0.5f;
+    private const float TurnSeconds = 0.15f;
+    private const float FanInterval = 0.75f;
+    private const float LeapDelay = 2;
+    private const float LeapSpeedFactor = 20;
+    private const float LeapAcceleration = 8;
+    private const float SlideAcceleration = 1000;
+    private const float CrownDelay = 1;
+
+    public required Fan firePoint;
+    public required Template fireball;
+    public required float numberProjectile;
+    public required float angleProjectile;
+    public required float speedProjectile;
+
+    /// <summary>Fans in a cycle.</summary>
+    public required float numberFire;
+
+    public required SceneObject Crown;
+    public required Particles landingEffect;
+
+    private float jumpMoveSpeed;
+    private float idleMoveSpeed;
+    private int fansLeft;
+
+    /// <summary>He is in the air, where shots pass through him.</summary>
+    public bool isJump { get; private set; }
+
+    protected override bool UsesAttackRange => false;
+
+    protected override bool HasShowcaseHp => true;
+
+    public void AnimAttack()
+    {
+        canMove = false;
+        anim.Trigger("Attack");
+        firePoint.Warn(numberProjectile, angleProjectile);
+    }
+
+    public void Attack()
+    {
+        firePoint.HideWarning();
+        firePoint.Fire(fireball, numberProjectile, angleProjectile, speedProjectile, attack);
+        this.Sound(BossSounds.Fireball);
+    }
+
+    /// <summary>Every fan's clip ends with this, but only the cycle's last leads on to the leap.</summary>
+    public void EndAttack()
+    {
+        if (--fansLeft != 0 || isDead)
+        {
+            return;
+        }
+
+        canMove = true;
+        MoveToRandomPosition();
+        IfAliveAfter(LeapDelay, AnimJump);
+    }
+
+    public void AnimJump()
+    {
+        anim.Trigger("Jump");
+        SetLeaping(true);
+    }
+
+    public void EndJump()
+    {
+        if (!isJump || isDead)
+        {
+            return;
+        }
+
+        SetLeaping(false);
+        landingEffect.Play();
+        this.Thud(BossSounds.Splat);
+        FightPlayer();
+    }
+
+    public override void DeadEffect()
+    {
+        base.DeadEffect();
+        Manager.DelayFunction(CrownDelay, () => FallingProp.Drop(Crown).RestHeight = 1);
+    }
+
+    protected override void OnFirstFrame()
+    {
+        base.OnFirstFrame();
+        jumpMoveSpeed = speed * LeapSpeedFactor;
+        idleMoveSpeed = speed;
+    }
+
+    protected override void FightPlayer()
+    {
+        MoveToRandomPosition();
+        IfAliveAfter(SlideSeconds, () =>
+        {
+            // Left running, the agent would turn him back to his path.
+            canMove = false;
+            var aim = Geometry.Facing((Hunter.Owner.Position - Owner.Position).Flat());
+            Owner.TweenTurn(aim, TurnSeconds).Then(ScheduleFans);
+        });
+    }
+
+    protected override void AnimDie()
+    {
+        base.AnimDie();
+        canMove = false;
+        anim.Trigger("Death");
+        firePoint.HideWarning();
+    }
+
+    private void ScheduleFans()
+    {
+        fansLeft = (int)MathF.Ceiling(numberFire);
+        for (var fan = 0; fan < fansLeft; fan++)
+        {
+            IfAliveAfter(fan * FanInterval, AnimAttack);
+        }
+    }
+
+    private void SetLeaping(bool leaping)
+    {
+        agent.Acceleration = leaping ? LeapAcceleration : SlideAcceleration;
+        MoveToRandomPosition();
+        isJump = leaping;
+        HitBox.Enabled = !leaping;
+        SetSpeed(leaping ? jumpMoveSpeed : idleMoveSpeed);
+    }
+
+    private void IfAliveAfter(float seconds, Action step) => Manager.DelayFunction(seconds, () =>
+    {
+        if (!isDead)
+        {
+            step();
+        }
+    });
+}
