@@ -1,3 +1,5 @@
+using Gravenmoor.Game.Hub;
+
 namespace Gravenmoor.Game.Enemies;
 
 /// <summary>The swoop: it marks where the hunter stands, and dives onto the mark.</summary>

@@ -1,3 +1,6 @@
+using Gravenmoor.Game.Combat;
+using Gravenmoor.Game.Hub;
+
 namespace Gravenmoor.Game.Enemies;
 
 /// <summary>It flies out of the arena, dashes across it through the hunter's place, and lands in the middle.</summary>

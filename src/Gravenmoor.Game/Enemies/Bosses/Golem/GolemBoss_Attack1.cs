@@ -1,3 +1,5 @@
+using Gravenmoor.Game.Hub;
+
 namespace Gravenmoor.Game.Enemies;
 
 /// <summary>The slams: each hand in turn follows the hunter from above, marks the ground and drops.</summary>

@@ -1,3 +1,5 @@
+using Gravenmoor.Game.Hub;
+
 namespace Gravenmoor.Game.Enemies;
 
 /// <summary>The charge: he winds up, runs to where the hunter then stands, and finishes with a blow.</summary>

@@ -1,3 +1,5 @@
+using Gravenmoor.Game.Hub;
+
 namespace Gravenmoor.Game.Enemies;
 
 /// <summary>A trigger on a boss that hurts the hunter when he enters it. The boss's clips switch it on and off.</summary>

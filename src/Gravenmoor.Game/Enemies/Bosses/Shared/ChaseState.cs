@@ -1,3 +1,5 @@
+using Gravenmoor.Game.Hub;
+
 namespace Gravenmoor.Game.Enemies;
 
 /// <summary>Walks a boss up to the hunter, and goes on to an attack once he is within its range.</summary>
