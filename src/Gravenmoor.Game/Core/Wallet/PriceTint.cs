@@ -5,7 +5,17 @@ public static class PriceTint
 {
     private const float Grey = 188 / 255f;
 
+    private static readonly Color Ink = new(0.07f, 0.06f, 0.12f);
+    private static readonly Color Cream = new(1, 0.96f, 0.87f);
+
     public static Color Label(bool affordable) => affordable ? Color.White : new Color(1, 0, 0);
 
     public static Color Button(bool affordable) => affordable ? Color.White : new Color(Grey, Grey, Grey);
+
+    /// <summary>Colours a price. Red is hard to read inside a dark outline, so it gets a pale one.</summary>
+    public static void Tint(this Label price, Color color)
+    {
+        price.Color = color;
+        price.Outline = color == Color.White ? Ink : Cream;
+    }
 }

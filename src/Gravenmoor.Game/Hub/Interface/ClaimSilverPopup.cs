@@ -49,7 +49,7 @@ public sealed class ClaimSilverPopup : Component
         ShowRemaining();
         rewardAmount.Text = Stat.PriceLabel(reward);
         crystal.Text = $"<sprite=0> {requireCrystal:0}";
-        crystal.Color = PriceTint.Label(CanPay);
+        crystal.Tint(PriceTint.Label(CanPay));
     }
 
     private static void Take(string eventName)

@@ -16,6 +16,9 @@ public sealed class StatTag : Component, IStatRow
     public required SceneObject Arrow;
     public required Label levelText;
 
+    /// <summary>The dark plate behind the values, on which the maxed colour would be lost.</summary>
+    public required Image valuesFrame;
+
     private _Stat? saved;
 
     /// <summary>Fills the row and makes its button buy the stat.</summary>
@@ -34,7 +37,11 @@ public sealed class StatTag : Component, IStatRow
 
     public void ShowPrice(string label) => upgradePrice.Text = label;
 
-    public void TintPrice(Color label, Color button) => (upgradePrice.Color, upgradeButtonImage.Color) = (label, button);
+    public void TintPrice(Color label, Color button)
+    {
+        upgradePrice.Tint(label);
+        upgradeButtonImage.Color = button;
+    }
 
     public void ShowValues(string current, string next)
     {
@@ -46,6 +53,7 @@ public sealed class StatTag : Component, IStatRow
     {
         ShowCurrent(current);
         baseStat.Color = color;
+        baseStat.Outline = valuesFrame.Color = default;
         nextStat.Owner.Active = Arrow.Active = upgradePrice.Owner.Active = false;
         Maxed.Active = true;
     }

@@ -80,7 +80,7 @@ public sealed partial class UpgradeLightPopup : Component, IHubPanel
             return;
         }
 
-        cost.Color = PriceTint.Label(CanPay || IsMaxed);
+        cost.Tint(PriceTint.Label(CanPay || IsMaxed));
         upgradeButton.Color = PriceTint.Button(CanPay && !IsMaxed);
     }
 

@@ -32,7 +32,11 @@ public sealed partial class UpgradeWeaponList
 
     private static NewWeaponPower[] Powers => WeaponManager.instance.weaponsPower.newWeaponPowers;
 
-    private static int Level { get => Save.stats[Stat.WeaponPower].level; set => Save.stats[Stat.WeaponPower].level = value; }
+    private static int Level
+    {
+        get => Save.stats[Stat.WeaponPower].level;
+        set => Save.stats[Stat.WeaponPower].level = value;
+    }
 
     /// <summary>The present power, and the price of the next.</summary>
     private static NewWeaponPower Step => Powers[Level];
@@ -42,7 +46,8 @@ public sealed partial class UpgradeWeaponList
     private static bool HasSilver => CurrencyManager.GetCurrency(Tag.Silver) >= Step.silver;
 
     private static bool HasOpals =>
-        CurrencyManager.GetCurrency(Tag.P_Opal) >= Step.p_opal && CurrencyManager.GetCurrency(Tag.R_Opal) >= Step.r_opal;
+        CurrencyManager.GetCurrency(Tag.P_Opal) >= Step.p_opal
+        && CurrencyManager.GetCurrency(Tag.R_Opal) >= Step.r_opal;
 
     public void InitPower()
     {
@@ -67,7 +72,7 @@ public sealed partial class UpgradeWeaponList
             ? $"{Step.p_opal} <sprite=0> {Step.r_opal} <sprite=1>"
             : $"{(isRedOnly ? Step.r_opal : Step.p_opal)} <sprite=0>";
         upgradePriceBox.Active = !maxLevelReached;
-        upgrade_text.Color = PriceTint.Label(maxLevelReached || (HasSilver && HasOpals));
+        upgrade_text.Tint(PriceTint.Label(maxLevelReached || (HasSilver && HasOpals)));
     }
 
     public void UpgradePower()
