@@ -46,5 +46,9 @@ public sealed partial class UIManager
         ClaimRewardPopup.Active = false;
         currenciesTypes.ForEach(icon => icon.Owner.Active = false);
         continueText.Active = false;
+        if (Lesson.UpgradeLamp_2.IsDue)
+        {
+            TutorialManager.Play(CampDialog.BuyLamp);
+        }
     }
 }

@@ -7,28 +7,45 @@ public sealed partial class UpgradeLightPopup
 
     private void StartLessons()
     {
-        if (Lessons.IsDue(Lessons.LightLamp))
+        if (Lesson.UpgradeLamp.IsDue)
         {
             closeButton.Usable = false;
-            upgradeTutorial.Appear(0.5f);
+            upgradeTutorial.Appear(0.5f).Then(PointToUpgrade);
         }
 
-        if (Lessons.IsDue(Lessons.BuyLamp))
+        if (Lesson.UpgradeLamp_2.IsDue)
         {
             closeButton.Usable = false;
+            PointToUpgrade();
         }
     }
 
+    private void PointToUpgrade() => GameplayManager.instance.PlaceTutorialHandExtra(upgradeButton.Owner);
+
     private void FinishLightingLesson()
     {
-        Lessons.Finish(Lessons.LightLamp);
-        upgradeTutorial.FadeTo(0, 0.2f).Then(() => upgradeTutorial.Owner.Active = false);
+        Lesson.UpgradeLamp.Finish();
+        Notification.instance.FinishNotification();
+        Tutorials.instance?.HideArrow();
+        upgradeTutorial.FadeTo(0, 0.2f).Then(() =>
+        {
+            GameplayManager.instance.HideHandChild();
+            upgradeTutorial.Owner.Active = false;
+        });
+        Tutorials.instance?.TutorialUpgradeLamp();
     }
 
     private void FinishBuyingLesson()
     {
-        Lessons.Finish(Lessons.BuyLamp);
-        AnalyticsManager.Instance.LogEventWithOneParam("Base_Tutorial_Step_07_Finish_Lamp_2");
-        After(1, () => Owner.Active = false);
+        Lesson.UpgradeLamp_2.Finish("Base_Tutorial_Step_07_Finish_Lamp_2");
+        Notification.instance.FinishNotification();
+        Tutorials.instance?.HideArrow();
+        GameplayManager.instance.HideHandChild();
+        GameplayManager.instance.DoFunction(1, () =>
+        {
+            Notification.instance.HideNotification();
+            TutorialManager.Play(CampDialog.BuyPower);
+            Owner.Active = false;
+        });
     }
 }

@@ -29,7 +29,7 @@ public sealed partial class UpgradeLightPopup : Component, IHubPanel
 
     public void UpdateLightLevel()
     {
-        if (Lessons.IsDue(Lessons.LightLamp))
+        if (Lesson.UpgradeLamp.IsDue)
         {
             FinishLightingLesson();
             return;
@@ -64,7 +64,7 @@ public sealed partial class UpgradeLightPopup : Component, IHubPanel
 
     public void InitTime()
     {
-        var isLit = Lessons.IsDone(Lessons.LightLamp);
+        var isLit = Lesson.UpgradeLamp.IsDone;
         time.Text = isLit ? $"{Stat.ValueLabel(Light.ValueAt(Saved.level))}sec" : "0";
         levelText.Text = $"Level {Saved.level}";
         gainText.Text = !isLit ? "Your lamp is still cold"
@@ -74,7 +74,7 @@ public sealed partial class UpgradeLightPopup : Component, IHubPanel
 
     public void PriceCheck()
     {
-        if (!Lessons.IsDone(Lessons.LightLamp))
+        if (!Lesson.UpgradeLamp.IsDone)
         {
             cost.Text = "UPGRADE";
             return;
@@ -87,7 +87,6 @@ public sealed partial class UpgradeLightPopup : Component, IHubPanel
     protected override void OnSwitchedOn()
     {
         AnalyticsManager.Instance.LogEventWithOneParam("Feature_Popup_Light_Upgrade");
-        Lessons.CoverPrice(Lessons.BuyLamp, Price);
         InitProgressBar();
         InitCurrencies();
         InitCost();
@@ -111,7 +110,7 @@ public sealed partial class UpgradeLightPopup : Component, IHubPanel
         upgradeFX.Play();
         AnalyticsManager.Instance.LogEventWithParameter(
             "Silver_Spent_PlayerStat", new() { ["Type"] = Stat.Light, ["Amount"] = price });
-        if (Lessons.IsDue(Lessons.BuyLamp))
+        if (Lesson.UpgradeLamp_2.IsDue)
         {
             FinishBuyingLesson();
         }

@@ -49,7 +49,7 @@ public sealed class UpgradeStatList : Component, IHubPanel, IStatPopup
     protected override void OnSwitchedOn()
     {
         AnalyticsManager.Instance.LogEventWithOneParam("Feature_Popup_Stat_Upgrade");
-        if (Lessons.IsDue(Lessons.SeeStats))
+        if (Lesson.UpgradeStat.IsDue)
         {
             FinishTutorial();
         }
@@ -94,10 +94,10 @@ public sealed class UpgradeStatList : Component, IHubPanel, IStatPopup
 
     private static void FinishTutorial()
     {
-        MainData.Instance.tasks.GrowTo(Lessons.SeeStats + 1)[Lessons.SeeStats].isDone = true;
         Activity.finishTutorial = 1;
-        MainData.Instance.Save();
-        AnalyticsManager.Instance.LogEventWithOneParam("Base_Tutorial_Step_12_Finish_Upgrade_Stats");
+        Tutorials.instance?.HideArrow();
+        Tutorials.instance?.Gate1.Active = true;
+        Lesson.UpgradeStat.Finish("Base_Tutorial_Step_12_Finish_Upgrade_Stats");
     }
 
     private static bool MaySpin()

@@ -91,7 +91,7 @@ public sealed partial class UpgradeWeaponList
         CurrencyManager.SubStractCurrency(Tag.Silver, Step.silver);
         CurrencyManager.SubStractCurrency(Tag.P_Opal, Step.p_opal);
         CurrencyManager.SubStractCurrency(Tag.R_Opal, Step.r_opal);
-        if (Lessons.IsDue(Lessons.BuyPower))
+        if (Lesson.UpgradeWeaponPower.IsDue)
         {
             FinishPowerLesson();
         }
@@ -156,8 +156,9 @@ public sealed partial class UpgradeWeaponList
     private void FinishPowerLesson()
     {
         PowerUpgradeTutorial.FadeTo(0, 0.5f).Then(() => PowerUpgradeTutorial.Owner.Active = false);
-        Lessons.Finish(Lessons.BuyPower);
-        AnalyticsManager.Instance.LogEventWithOneParam("Base_Tutorial_Step_08_Finish_Power");
+        Lesson.UpgradeWeaponPower.Finish("Base_Tutorial_Step_08_Finish_Power");
+        GameplayManager.instance.HideHandChild();
+        Tutorials.instance?.HideArrow();
         closeButton.Usable = true;
     }
 }

@@ -45,10 +45,11 @@ public sealed partial class UpgradeWeaponList
 
     private static void FinishWeaponLesson()
     {
-        if (Lessons.IsDone(Lessons.NewWeapon) && Lessons.IsDue(Lessons.UnlockBase) && !Lessons.IsDone(Lessons.SeeStats))
+        if (Lesson.UnlockNewWeapon.IsDone && Lesson.UnlockBase.IsDue && !Lesson.UpgradeStat.IsDone)
         {
             Save.playerActivity.finishTutorial = 1;
             UIManager.instance.HideUIElement("UpgradeWeapons");
+            Tutorials.instance?.UnlockBaseTutorial();
             AnalyticsManager.Instance.LogEventWithOneParam("Base_Tutorial_Step_13_Finish_Unlock_New_Weapon");
         }
     }

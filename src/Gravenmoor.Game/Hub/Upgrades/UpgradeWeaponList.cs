@@ -66,7 +66,6 @@ public sealed partial class UpgradeWeaponList : Component, IHubPanel, IWeaponPop
 
     protected override void OnSwitchedOn()
     {
-        Lessons.CoverPrice(Lessons.BuyPower, Step.silver);
         IniCurrencies();
         InitPower();
     }

@@ -123,19 +123,23 @@ public sealed class UpgradeTests
     }
 
     [Theory]
-    [InlineData("UpgradeLight", "BuyLight", 6)]
-    [InlineData("UpgradeWeapons", "BuyPower", 7)]
-    public void A_lesson_can_be_finished_by_one_who_spent_the_silver(string panel, string button, int task)
+    [InlineData("UpgradeLight", "BuyLight", Lesson.UpgradeLamp, 0)]
+    [InlineData("UpgradeLight", "BuyLight", Lesson.UpgradeLamp_2, 10)]
+    [InlineData("UpgradeWeapons", "BuyPower", Lesson.UpgradeWeaponPower, 15)]
+    public void A_lesson_locks_its_popup_until_the_button_is_pressed(string panel, string button, Lesson lesson, int cost)
     {
-        using var play = Playtest.Game(1, save => save.PastTutorials());
-        MainData.Instance.tasks[task].isDone = false;
+        using var play = Playtest.Game(1, save => save.PastTutorials().WithCurrency(Tag.Silver, 25));
+        MainData.Instance.tasks[(int)lesson].isDone = false;
         UIManager.instance.ShowUIElement(panel);
         play.Wait(1);
+        Assert.False(play.CanTap($"{panel}/Close"));
 
         play.Tap(button);
+        play.Wait(4);
 
-        Assert.True(play.Machine.StoredSave.tasks[task].isDone);
-        Assert.Equal(0, Silver);
+        Assert.True(play.Machine.StoredSave.tasks[(int)lesson].isDone);
+        Assert.Equal(25 - cost, Silver);
+        Assert.True(!UIManager.instance.IsOpen(panel) || play.CanTap($"{panel}/Close"));
     }
 
     [Fact]

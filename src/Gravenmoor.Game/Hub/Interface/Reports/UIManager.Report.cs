@@ -4,6 +4,7 @@ namespace Gravenmoor.Game.Hub;
 public sealed partial class UIManager
 {
     private const float DealDelaySeconds = 2;
+    private const float BannerSeconds = 3;
     private const int BurstReach = 200;
 
     public required SceneObject BattleRewardPopup;
@@ -24,7 +25,9 @@ public sealed partial class UIManager
         }
 
         BattleRewardPopup.Active = false;
+        GameplayManager.instance.TutorialUnlockWorld2();
         FlyGains();
+        AnnounceNewWeapon();
         After(DealDelaySeconds, DealOffers.AfterCloseBattleReport);
     }
 
@@ -48,6 +51,16 @@ public sealed partial class UIManager
             icon.TweenLocalMove(scattered, dice.Range(0.75f, 1f))
                 .Eased(Ease.InOutExpo)
                 .Then(() => FlyHome(icon, targetUI));
+        }
+    }
+
+    private static void AnnounceNewWeapon()
+    {
+        if (WeaponManager.instance.newWeaponAvailable)
+        {
+            WeaponManager.instance.newWeaponAvailable = false;
+            Notification.instance.Noti(
+                "new weapon unlocked", "go to weapon table", BannerSeconds, GameplayManager.instance.SM_Tutorial);
         }
     }
 
