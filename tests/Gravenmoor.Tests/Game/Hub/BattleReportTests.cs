@@ -34,7 +34,8 @@ public sealed class BattleReportTests
     [Fact]
     public void A_survival_run_with_only_silver_can_be_claimed()
     {
-        using var play = HomeFrom(SceneIndex.Survival, () => (Wallet.currentTimeSM, Wallet.silverPerSection) = (1.37f, 70));
+        using var play = HomeFrom(
+            SceneIndex.Survival, () => (Wallet.currentTimeSM, Wallet.silverPerSection) = (1.37f, 70));
         play.Wait(3.5f);
 
         Assert.True(play.Sees("100%") && play.Sees("Time survived"));

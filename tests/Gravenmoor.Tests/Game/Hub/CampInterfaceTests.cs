@@ -52,7 +52,7 @@ public sealed class CampInterfaceTests
 
         Screen.ActivateCurrenciesInOrder([0, 1, 9, 2], [0, 25, 1]);
 
-        Assert.Equal(["Silver"], Screen.currenciesTypes.Where(icon => icon.Owner.Active).Select(icon => icon.Owner.Name));
+        Assert.Equal("Silver", Assert.Single(Screen.currenciesTypes, icon => icon.Owner.Active).Owner.Name);
         Assert.False(play.CanTap("TakeReward"));
         play.TapWhenReady("TakeReward");
         Assert.False(Screen.ClaimRewardPopup.Active);

@@ -63,14 +63,14 @@ public sealed class UpgradeTests
     [Fact]
     public void A_milestone_takes_opals_raises_the_power_and_holds_the_next_press_back()
     {
-        using var play = At("UpgradeWeapons", save => save.WithLevel(Stat.WeaponPower, 14).WithCurrency(Tag.P_Opal, 50));
+        using var play = At("UpgradeWeapons", save => save.WithLevel(Stat.WeaponPower, 14).WithCurrency(Tag.P_Opal, 9));
         var powers = WeaponManager.instance.weaponsPower.newWeaponPowers;
 
         play.Tap("BuyPower");
         play.Tap("BuyPower");
 
         Assert.Equal(powers[15].Power, WeaponManager.instance.Power);
-        Assert.Equal(50 - powers[14].p_opal, CurrencyManager.GetCurrency(Tag.P_Opal));
+        Assert.Equal(9 - powers[14].p_opal, CurrencyManager.GetCurrency(Tag.P_Opal));
         Assert.Single(UpgradeWeaponList.instance.level, pip => pip.Active);
         play.Wait(2.2f);
         play.Tap("BuyPower");
@@ -126,7 +126,7 @@ public sealed class UpgradeTests
     [InlineData("UpgradeLight", "BuyLight", Lesson.UpgradeLamp, 0)]
     [InlineData("UpgradeLight", "BuyLight", Lesson.UpgradeLamp_2, 10)]
     [InlineData("UpgradeWeapons", "BuyPower", Lesson.UpgradeWeaponPower, 15)]
-    public void A_lesson_locks_its_popup_until_the_button_is_pressed(string panel, string button, Lesson lesson, int cost)
+    public void A_lesson_locks_its_popup_until_it_is_learnt(string panel, string button, Lesson lesson, int cost)
     {
         using var play = Playtest.Game(1, save => save.PastTutorials().WithCurrency(Tag.Silver, 25));
         MainData.Instance.tasks[(int)lesson].isDone = false;
