@@ -9,6 +9,7 @@ public sealed class HordeShots : IShotScript
     private const int Stages = 3;
     private const float Sturdy = 1000;
 
+    private static readonly string[] Skills = ["Lightning", "MagicSword", "Dynamite"];
     private static readonly string[] Families = ["Goblin", "Slime", "Zombie"];
     private static readonly string[] Loot =
         ["Exp", "Items/Heal", "Items/Magnet", "ChestBreakableSM", "ChestUpgradeSM", "ChestSM"];
@@ -37,13 +38,16 @@ public sealed class HordeShots : IShotScript
     {
         if (studio.Wants(name))
         {
-            using var play = Playtest.Survival(stage, prepare: save => save.WithStagesCleared(Stages));
+            using var play = Playtest.Survival(stage);
             play.ShieldSurvivor();
             CombatDataManager.instance.attack = 80 * (stage + 1);
+            foreach (var skill in Skills.Take(wave / 3))
+            {
+                QuietRun.Take(skill, times: 2);
+            }
+
             play.SkipToWave(wave);
-            play.Wait(seconds - 1);
-            play.Push(Vector2.UnitX);
-            play.Wait(1);
+            play.Wait(seconds);
             studio.Snap(play, name);
         }
     }

@@ -136,7 +136,7 @@ public sealed partial class PlayerSurvivalMode : Component
         World.Physics.FindInSphere(Owner.Position, Stats.PickupRange, World.Physics.Mask(Pickup.Layer), pickups);
         foreach (var pickup in pickups)
         {
-            pickup.Owner.Find<Exp>()?.canPick = true;
+            pickup.Owner.Find<Exp>()?.Catch();
         }
     }
 }

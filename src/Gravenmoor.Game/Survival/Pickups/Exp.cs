@@ -1,6 +1,6 @@
 namespace Gravenmoor.Game.Survival;
 
-/// <summary>An experience gem. Once the hunter has come near, it flies to him.</summary>
+/// <summary>An experience gem. It costs nothing while it lies; once the hunter has come near, it flies to him.</summary>
 public sealed class Exp : Pickup
 {
     private const float Hesitation = 0.2f;
@@ -8,13 +8,22 @@ public sealed class Exp : Pickup
 
     /// <summary>The experience that it carries.</summary>
     public float number;
-    public bool canPick;
 
-    private float timer;
+    private Routine? flight;
+
+    /// <summary>It has been caught, and is on its way.</summary>
+    public bool canPick => flight is { IsRunning: true };
+
+    public void Catch()
+    {
+        if (!canPick)
+        {
+            flight = Run(FlyToHunter());
+        }
+    }
 
     public void Vanish()
     {
-        (canPick, timer) = (false, 0);
         Owner.CancelTweens();
         Owner.Active = false;
     }
@@ -29,20 +38,15 @@ public sealed class Exp : Pickup
         Observer.Instance.Notify(EventName.GetExp, number);
     }
 
-    protected override void OnSwitchedOn() => canPick = false;
-
-    protected override void OnFrame()
+    private IEnumerable<Wait> FlyToHunter()
     {
-        // Gems that flew on behind a popup would all arrive at once, and most of their worth would be lost.
-        if (!canPick || World.Clock.Delta == 0)
+        yield return Wait.Seconds(Hesitation);
+        while (true)
         {
-            return;
-        }
-
-        timer += World.Clock.Delta;
-        if (timer >= Hesitation)
-        {
-            Owner.Position = Owner.Position.StepTowards(PlayerSurvivalMode.instance.Owner.Position, StepPerFrame);
+            // Gems that flew on behind a popup would all arrive at once, and most of their worth would be lost.
+            var step = World.Clock.Delta > 0 ? StepPerFrame : 0;
+            Owner.Position = Owner.Position.StepTowards(PlayerSurvivalMode.instance.Owner.Position, step);
+            yield return Wait.Frame;
         }
     }
 }
