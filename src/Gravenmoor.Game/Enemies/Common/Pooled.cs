@@ -6,13 +6,8 @@ public static class Pooled
     public const string GroundImpact = "Prefabs/VFX/Ground Impact";
 
     /// <summary>Switches on a copy of an effect or a mark at a place.</summary>
-    public static SceneObject Show(string template, Vector3 position)
-    {
-        var copy = ObjectPooling.Instance.GetObject(template);
-        copy.Position = position;
-        copy.Active = true;
-        return copy;
-    }
+    public static SceneObject Show(string template, Vector3 position) =>
+        ObjectPooling.Instance.Place(template, position);
 
     /// <summary>Launches a copy of a template that carries a <see cref="Bullet_Enemy"/>.</summary>
     public static Bullet_Enemy Fire(string template, Vector3 from, Vector3 direction, float speed, float damage)

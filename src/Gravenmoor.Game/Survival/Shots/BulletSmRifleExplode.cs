@@ -1,31 +1,15 @@
+using Gravenmoor.Game.Combat;
+
 namespace Gravenmoor.Game.Survival;
 
-/// <summary>The burst of the rifle's special shot.</summary>
-public sealed class BulletSmRifleExplode : Component
+/// <summary>The burst of the rifle's special shot on the field.</summary>
+public sealed class BulletSmRifleExplode : RifleBlast
 {
-    private const float Radius = 3;
-    private const float Lifetime = 2;
-
-    public required LayerMask layer;
-
-    private readonly List<Shape> caught = [];
-    private float currentTime;
-
     public void Init(float damage, Vector3 pos)
     {
-        currentTime = 0;
-        Owner.Position = pos;
-        Owner.Active = true;
-        World.Physics.FindInSphere(pos, Radius, layer, caught);
-        foreach (var shape in caught)
+        foreach (var shape in Burst(pos))
         {
             shape.Owner.Find<IHit>()?.TakeDamage(damage);
         }
-    }
-
-    protected override void OnFrame()
-    {
-        currentTime += World.Clock.Delta;
-        Owner.Active = currentTime <= Lifetime;
     }
 }

@@ -1,3 +1,5 @@
+using Gravenmoor.Game.Combat;
+
 namespace Gravenmoor.Game.Survival;
 
 /// <summary>What the hunter's flying shots share: the launch, the straight flight, the range and the spark.</summary>
@@ -6,7 +8,6 @@ public abstract class HunterShot : Component, IOverlapListener
     protected const float Half = 0.5f;
 
     private const float Range = 15;
-    private const string Spark = "Prefabs/VFX/Arrow_HitEnemy";
 
     public float speed;
     public float damage;
@@ -59,11 +60,7 @@ public abstract class HunterShot : Component, IOverlapListener
         }
     }
 
-    protected void ShowSpark(Shape struck)
-    {
-        var point = struck.NearestPoint(Owner.Position);
-        ObjectPooling.Instance.Place(Spark, point).PointAt(point + (point - struck.Owner.Position));
-    }
+    protected void ShowSpark(Shape struck) => Impact.VFXBullet(struck, Owner.Position, crit: false);
 
     protected override void OnFrame()
     {
