@@ -95,6 +95,28 @@ public sealed class CampInterfaceTests
         Assert.Equal(1, MainData.Instance.playerActivity.haverating);
     }
 
+    [Fact]
+    public void Feedback_is_posted_to_the_form_that_the_settings_name()
+    {
+        var settings = new GameSettings { FeedbackForm = "http://forms.test/answers", FeedbackField = "answer" };
+        var machine = new Machine { Settings = settings };
+        using var play = Playtest.Services(machine);
+        MainData.Instance.PastTutorials();
+        play.World.Scenes.Load(SceneIndex.Hub);
+        play.Wait(0.1f);
+        Screen.ShowUIElement("Rating");
+        play.Wait(0.6f);
+        play.Tap("NotReally");
+        play.Wait(0.4f);
+
+        play.Type("More bats");
+        play.Tap("SendFeedback");
+        play.Step();
+
+        Assert.Contains(settings.FeedbackForm, machine.Web.Requests);
+        Assert.Equal("More bats", Assert.Single(machine.Web.Forms)["answer"]);
+    }
+
     [Theory]
     [InlineData("SilverForAd", 0, true, 2)]
     [InlineData("SilverForCrystals", 10, true, 3)]

@@ -72,8 +72,8 @@ public sealed class BattleReport : Component, IHubPanel, IBattleReport
     {
         timeTitle.Active = WasSurvival;
         distanceTitle.Active = !WasSurvival;
-        place.Text = WasSurvival
-            ? $"Trial {MainData.Instance.currentLevelSM + 1}"
+        place.Text = WasSurvival ? $"Trial {MainData.Instance.currentLevelSM + 1}"
+            : StatManager.instance.isWinExplore ? "Exploration"
             : $"Stage {CurrencyManager.instance.gate + 1}";
         ShowProgress(0);
         backdrop.Appear(OpeningSeconds / 2);
