@@ -1,14 +1,10 @@
-using System.Text.RegularExpressions;
-
 namespace Gravenmoor.Game.Combat;
 
 /// <summary>Presents a weapon on a turntable, with its name and description.</summary>
-public abstract partial class WeaponResultPopup : BasePopUp
+public abstract class WeaponResultPopup : BasePopUp
 {
     private const float FadeSeconds = 0.25f;
     private const float SecondsPerTurn = 10;
-    private const string Green = "<color=#00ff00>";
-    private const string Orange = "<color=#ff5e00>";
 
     public required Button btnClose;
     public required Label imgTitle;
@@ -26,13 +22,6 @@ public abstract partial class WeaponResultPopup : BasePopUp
 
     private Fader Fader => Owner.Get<Fader>();
 
-    /// <summary>Colours a description's figures green and its key words orange.</summary>
-    public static string Highlight(string input) => KeyWords().Replace(input, static match =>
-    {
-        var isGain = match.Value is "lifesteal" or "%" || match.Value.All(char.IsDigit);
-        return $"{(isGain ? Green : Orange)}{match.Value}</color>";
-    });
-
     public virtual void Open(int id)
     {
         Open();
@@ -46,7 +35,7 @@ public abstract partial class WeaponResultPopup : BasePopUp
             spritesWeapon[i].Active = i == id;
         }
 
-        txtdescription.Text = Highlight(weaponsList.weapon[id].description);
+        txtdescription.Text = PassiveText.Highlight(weaponsList.weapon[id].description);
         imgTitle.Text = weaponsList.weapon[id].name;
         _listWeapon.CancelTweens();
         _listWeapon.Scale = Vector3.One;
@@ -76,8 +65,4 @@ public abstract partial class WeaponResultPopup : BasePopUp
     protected abstract void OnClosed();
 
     protected override void OnCreate() => btnClose.OnClick += Close;
-
-    [GeneratedRegex(@"\b(\d+|Precise|pierce|Close-range|doubles damage|Long-range|big AoE damage|Rapid-fire|"
-        + @"100 crit change|High crit chance|chain|Heavy|close-combat|lifesteal)\b|%")]
-    private static partial Regex KeyWords();
 }

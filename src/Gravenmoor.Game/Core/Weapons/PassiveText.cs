@@ -1,6 +1,6 @@
 using System.Text.RegularExpressions;
 
-namespace Gravenmoor.Game.Hub;
+namespace Gravenmoor.Game.Core;
 
 /// <summary>Colours the telling words in a weapon's description.</summary>
 public static partial class PassiveText
