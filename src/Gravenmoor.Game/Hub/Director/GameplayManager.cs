@@ -1,7 +1,7 @@
 namespace Gravenmoor.Game.Hub;
 
 /// <summary>Directs the camp: the steps of each visit, the cameras, and travel between the worlds.</summary>
-public sealed partial class GameplayManager : Component
+public sealed partial class GameplayManager : Component, IDailyView
 {
     private const float FadeSeconds = 0.5f;
     private const float PortalBlendSeconds = 0.5f;
@@ -87,6 +87,12 @@ public sealed partial class GameplayManager : Component
 
     public void DoFunction(float time, Action action) => After(time, action);
 
+    public void ShowNewDay()
+    {
+        CheckExplore();
+        CheckIAPShop();
+    }
+
     protected override void OnCreate()
     {
         World.Slots.Set(this);
@@ -112,12 +118,7 @@ public sealed partial class GameplayManager : Component
 
         CheckBounty();
         CheckExplore();
-        if (AdsCD.instance.newDay)
-        {
-            Save.shopData.freesilver = false;
-            Save.Save();
-        }
-
+        Camp.DailyBoard?.CheckTask();
         CheckIAPShop();
         WeaponManager.instance.Init();
         GateManager.instance.Init();

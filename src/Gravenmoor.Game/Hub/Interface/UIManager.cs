@@ -20,10 +20,10 @@ public sealed partial class UIManager : Component, ICampScreen
     public required Dictionary<int, Label> currenciesText;
 
     public required SceneObject claimSilverButton;
-    public Fader? IAPShop;
-    public Scroller? IAPShopScroll;
-    public Label? gemText;
-    public Label? silverText;
+    public required Fader IAPShop;
+    public required Scroller IAPShopScroll;
+    public required Label gemText;
+    public required Label silverText;
 
     private readonly Dictionary<string, SceneObject> uiElementDictionary = [];
 
@@ -92,20 +92,17 @@ public sealed partial class UIManager : Component, ICampScreen
     public void ShowShop()
     {
         AnalyticsManager.Instance.LogEventWithOneParam("Feature_Popup_MainShop");
-        IAPShop?.Solid = true;
-        IAPShop?.Appear(ShopFadeSeconds);
-        IAPShopScroll?.Share = 0;
+        IAPShop.Solid = true;
+        IAPShop.Appear(ShopFadeSeconds);
+        IAPShopScroll.Share = 0;
         AudioManager.instance.PlayUISound("Open");
         UpdateCurrenciesText();
     }
 
     public void CloseShop()
     {
-        if (IAPShop is { } shop)
-        {
-            shop.Solid = false;
-            shop.FadeTo(0, ShopFadeSeconds).Then(() => shop.Owner.Active = false);
-        }
+        IAPShop.Solid = false;
+        IAPShop.FadeTo(0, ShopFadeSeconds).Then(() => IAPShop.Owner.Active = false);
     }
 
     void ICampScreen.ShowClaimSilver(bool ready) => claimSilverButton.Active = ready;

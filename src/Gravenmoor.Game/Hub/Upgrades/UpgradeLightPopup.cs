@@ -46,7 +46,7 @@ public sealed partial class UpgradeLightPopup : Component, IHubPanel
         }
         else if (!CanPay)
         {
-            Refusal.Show("Not Enough Silver");
+            Till.Refuse("Not Enough Silver");
         }
         else if (!finishFill)
         {

@@ -84,7 +84,7 @@ public sealed partial class UpgradeWeaponList
 
         if (!HasSilver || !HasOpals)
         {
-            Refusal.Show(HasSilver ? "Not Enough Opal" : "Not Enough Silver");
+            Till.Refuse(HasSilver ? "Not Enough Opal" : "Not Enough Silver");
             return;
         }
 

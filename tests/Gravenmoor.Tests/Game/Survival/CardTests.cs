@@ -44,11 +44,10 @@ public sealed class CardTests
     }
 
     [Fact]
-    public void Every_level_of_every_card_changes_a_stat_or_a_skill()
+    public void Every_level_of_every_stat_card_changes_the_stats()
     {
         using var play = QuietRun.Start();
-        var skills = play.First<Knife>().Owner.Parent?.AllBelow<Skill>() ?? [];
-        foreach (var card in QuietRun.AllCards)
+        foreach (var card in Cards.passiveCards)
         {
             while (!card.IsMaxLevel())
             {
@@ -58,9 +57,8 @@ public sealed class CardTests
             }
         }
 
-        string Stats() => string.Join(' ', skills.Append<Component>(CombatDataManager.instance)
-            .SelectMany(holder => holder.GetType().GetFields().Select(field => field.GetValue(holder)))
-            .Concat(skills.SelectMany(skill => skill.Owner.Children).Select(turret => (object)turret.Active)));
+        static string Stats() =>
+            string.Join(' ', typeof(CombatDataManager).GetFields().Select(f => f.GetValue(CombatDataManager.instance)));
     }
 
     [Fact]

@@ -9,12 +9,12 @@ public static class DealOffers
     {
         var save = MainData.Instance;
         var (activity, shop) = (save.playerActivity, save.shopData);
-        if (activity is not { finishTutorial: 1, tutorialDaily: true }
-            || World.Current.Slots.Find<IDealPopups>() is not { } deals)
+        if (activity is not { finishTutorial: 1, tutorialDaily: true })
         {
             return;
         }
 
+        var deals = DealsManager.instance;
         var lostOften = IsDue(shop.defeatedCount);
         if (lostOften && activity.isPowerUp == 0)
         {
@@ -39,7 +39,7 @@ public static class DealOffers
 
     private static bool IsDue(int count) => count > 0 && count % OfferEvery == 0;
 
-    private static void OfferPowerUp(IDealPopups deals)
+    private static void OfferPowerUp(DealsManager deals)
     {
         if (MainData.Instance.shopData.powerupDealPopup == 0)
         {
@@ -51,7 +51,7 @@ public static class DealOffers
         }
     }
 
-    private static void OfferSlayerDeal(IDealPopups deals, int gate, int deal, ref bool wasOffered)
+    private static void OfferSlayerDeal(DealsManager deals, int gate, int deal, ref bool wasOffered)
     {
         if (!wasOffered && MainData.Instance.gates.ElementAtOrDefault(gate) is { isComplete: true })
         {

@@ -27,6 +27,7 @@ public sealed partial class UIManager
         BattleRewardPopup.Active = false;
         GameplayManager.instance.TutorialUnlockWorld2();
         FlyGains();
+        Idle.instance.UnlockIdleCheck();
         AnnounceNewWeapon();
         After(DealDelaySeconds, DealOffers.AfterCloseBattleReport);
     }

@@ -1,0 +1,76 @@
+namespace Gravenmoor.Game.Hub;
+
+/// <summary>
+/// Hands the passing of real time to the camp, in whatever scene: each absence once to the generator and the bounties,
+/// and each new day once to the missions and the shop. It alone keeps the last-seen stamp, so nothing counts twice.
+/// </summary>
+public sealed class Almanac : KeptService<Almanac>
+{
+    public required MissionTable missions;
+
+    private static PlayerActivity Activity => MainData.Instance.playerActivity;
+
+    protected override void OnFirstFrame()
+    {
+        MainData.Instance.dailyMissionTask.FitTo(missions.Tasks.Count);
+        MainData.Instance.ticketRewards.GrowTo(missions.Chests.Count);
+        CreditAbsence(returning: false);
+        TurnTheDay();
+        Run(KeepStamping());
+    }
+
+    protected override void OnFrame() => TurnTheDay();
+
+    protected override void OnAppResumed()
+    {
+        if (WorldTimeAPI.TryParse(Activity.date) is null)
+        {
+            World.Log.Error("Failed to parse dates");
+            return;
+        }
+
+        AdsCD.instance.idleTime = WorldTimeAPI.Instance.SecondsSince(Activity.date);
+        CreditAbsence(returning: true);
+    }
+
+    private static void Stamp() => Activity.date = WorldTimeAPI.Instance.Stamp;
+
+    private static IEnumerable<Wait> KeepStamping()
+    {
+        while (true)
+        {
+            yield return Wait.RealSeconds(1);
+            Stamp();
+        }
+    }
+
+    /// <summary>The credits and the new stamp go into one save, so a kill in between can't repeat them.</summary>
+    private static void CreditAbsence(bool returning)
+    {
+        var seconds = (int)Math.Min(AdsCD.instance.idleTime, int.MaxValue);
+        IdleSystem.instance.PauseReward(seconds);
+
+        // On a return, the second in which the game was left is still counted by the bounties' own timer.
+        BountyManager.IdleCountDown(returning ? Math.Max(0, seconds - 1) : seconds);
+        Stamp();
+        MainData.Instance.Save();
+    }
+
+    private void TurnTheDay()
+    {
+        if (!AdsCD.instance.newDay)
+        {
+            return;
+        }
+
+        AdsCD.instance.newDay = false;
+        Missions.StartOver();
+        MainData.Instance.shopData.freesilver = false;
+        Stamp();
+        MainData.Instance.Save();
+        foreach (var view in World.Scenes.All<IDailyView>())
+        {
+            view.ShowNewDay();
+        }
+    }
+}

@@ -1,0 +1,34 @@
+namespace Gravenmoor.Game.Hub;
+
+/// <summary>One of the generator's two upgrade lines on its panel.</summary>
+public sealed class IdleUpgrade : Component
+{
+    private static readonly Color MaxedColor = new(0.18431373f, 0.57254905f, 0.34509805f);
+
+    public required Label currentStat;
+    public required SceneObject arrow;
+    public required Label nextStat;
+    public required Button Upgrade_bttn;
+    public required Label Upgrade_price;
+
+    public void Show(IReadOnlyList<EssencesIdle> levels, int level, Func<EssencesIdle, float> value)
+    {
+        var row = levels[level];
+        var maxed = level == levels.Count - 1;
+        currentStat.Text = $"{value(row)}";
+        Upgrade_bttn.Usable = arrow.Active = nextStat.Owner.Active = !maxed;
+        Upgrade_price.Color = Till.PriceColor(maxed || row.HasEnoughCurrency);
+        if (maxed)
+        {
+            currentStat.Color = MaxedColor;
+            Upgrade_price.Text = "MAXED";
+            return;
+        }
+
+        nextStat.Text = $"{value(levels[level + 1])}";
+        string[] prices = [.. Price(row.silversCost, "Silver"), .. Price(row.runesCost, "Rune")];
+        Upgrade_price.Text = prices.Length == 0 ? "FREE" : string.Join(' ', prices);
+    }
+
+    private static string[] Price(float amount, string icon) => amount > 0 ? [$"{amount} <sprite name=\"{icon}\">"] : [];
+}
