@@ -106,21 +106,25 @@ public sealed class BattleReportTests
     }
 
     [Theory]
-    [InlineData(4, 4, 0, "power")]
-    [InlineData(8, 4, 1, "slayer1 slayer2")]
-    [InlineData(3, 4, 0, "noads slayer1 slayer2")]
-    [InlineData(0, 0, 0, "slayer1 slayer2")]
+    [InlineData(4, 4, 0, "powerup")]
+    [InlineData(8, 4, 1, "slayer_deal_01 slayer_deal_02")]
+    [InlineData(3, 4, 0, "removeads_pack1 slayer_deal_01 slayer_deal_02")]
+    [InlineData(0, 0, 0, "slayer_deal_01 slayer_deal_02")]
     public void Each_deal_is_offered_once(int defeats, int ads, int ownsPowerUp, string offers)
     {
-        using var play = Playtest.Services(1, save => save.PastTutorials().WithStagesCleared(2));
+        using var play = Playtest.Game(1, save => save.WithBuiltCamp(2));
         (Save.playerActivity.tutorialDaily, Save.playerActivity.isPowerUp) = (true, ownsPowerUp);
         (Save.shopData.defeatedCount, Save.shopData.interAdsCount) = (defeats, ads);
-        var deals = new DealLog();
-        play.World.Slots.Set<IDealPopups>(deals);
+        List<string> deals = [];
 
         for (var report = 0; report < 3; report++)
         {
             DealOffers.AfterCloseBattleReport();
+            foreach (var deal in DealsManager.instance.Owner.AllBelow<InAppPack>().Where(deal => deal.Owner.Active))
+            {
+                deals.Add(deal.packID);
+                deal.Owner.Active = false;
+            }
         }
 
         Assert.Equal(offers, string.Join(' ', deals));
@@ -130,25 +134,10 @@ public sealed class BattleReportTests
     {
         var play = Playtest.Game(1, save => save.PastTutorials().WithCurrency(Tag.Essences, 100), SceneIndex.Hub, () =>
         {
-            // The day was begun in the camp, before the run.
-            AdsCD.instance.newDay = false;
             StatManager.instance.lastSceneIndex = scene;
             run();
         });
         play.Wait(0.1f);
         return play;
-    }
-
-    private sealed class DealLog : List<string>, IDealPopups
-    {
-        public void ShowPowerPack(Action onComplete)
-        {
-            Add("power");
-            onComplete();
-        }
-
-        public void ShowNoAdsPack() => Add("noads");
-
-        public void ShowSlayerDeal(int deal) => Add($"slayer{deal}");
     }
 }
