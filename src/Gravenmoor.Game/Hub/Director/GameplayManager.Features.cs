@@ -29,7 +29,7 @@ public sealed partial class GameplayManager
     /// <summary>Shows the boards that the player has met, and points at the next one.</summary>
     public void CheckFeatureMenu()
     {
-        FeatureMenu.Active = true;
+        FeatureMenu.Active = bounty.Owner.Active = true;
         if (!Activity.tutorialBounty)
         {
             Introduce(bounty);
