@@ -20,7 +20,7 @@ public static class Newcomer
     {
         /// <summary>Goes on until the goal is met or the camp is left.</summary>
         /// <exception cref="PlaytestException">Nothing led him on.</exception>
-        public void FollowTheTutorial(Func<bool> until, float within = 120, Action? eachTurn = null)
+        public void FollowTheTutorial(Func<bool> until, float within = 120)
         {
             var deadline = play.World.Clock.RealTime + within;
             while (play.World.Scenes.Index == SceneIndex.Hub && !until())
@@ -32,7 +32,6 @@ public static class Newcomer
                         $"Stuck with {string.Join(", ", open)} to do; he sees: {string.Join(" | ", play.Texts())}");
                 }
 
-                eachTurn?.Invoke();
                 TakeTurn(play);
                 play.Wait(Pause);
             }

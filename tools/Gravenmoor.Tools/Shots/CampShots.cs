@@ -8,8 +8,8 @@ public sealed class CampShots : IShotScript
 {
     private static readonly (string Name, Vector3 Place)[] Views =
     [
-        ("shrine", new(0, 0, 1)), ("yards", new(0, 0, -13)), ("portals", new(0, 0, 22)), ("end", new(0, 0, 42)),
-        ("lodge", new(-5, 0, 43)), ("armoury", new(5, 0, 43)), ("trials", new(-4, 0, 11)),
+        ("shrine", new(0, 0, 1)), ("yards", new(0, 0, -13)), ("portals", new(0, 0, 22)), ("end", new(0, 0, 44)),
+        ("lodge", new(-5, 0, 45)), ("armoury", new(5, 0, 45)), ("trials", new(-4, 0, 11)),
     ];
 
     public string Name => "grounds";

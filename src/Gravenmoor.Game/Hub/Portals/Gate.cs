@@ -17,6 +17,9 @@ public sealed class Gate : Component, ITrigger
     /// <summary>Shown once the stage is complete.</summary>
     public required SceneObject clearedMark;
 
+    public required StageTable stageTable;
+    public required Label placeName;
+
     private bool entered;
 
     /// <summary>Wakes the portal before the player's eyes.</summary>
@@ -60,7 +63,11 @@ public sealed class Gate : Component, ITrigger
         World.Scenes.Load(SceneIndex.Combat);
     }
 
-    protected override void OnFirstFrame() => clearedMark.Active = MainData.Instance.gates[id].isComplete;
+    protected override void OnFirstFrame()
+    {
+        placeName.Text = stageTable.Stages[id].Name;
+        clearedMark.Active = MainData.Instance.gates[id].isComplete;
+    }
 
     private IEnumerable<Wait> Swallow(SceneObject hunter)
     {

@@ -91,7 +91,10 @@ public sealed partial class Tutorials : Component
     {
         World.Slots.Set(this);
         Save.tasks.FitTo(maxTask);
+        DialogManager.instance.PageTurned += LiftCover;
     }
+
+    protected override void OnDestroyed() => DialogManager.instance.PageTurned -= LiftCover;
 
     protected override void OnFirstFrame()
     {
@@ -138,6 +141,14 @@ public sealed partial class Tutorials : Component
         else if (!Lesson.UnlockBase.IsDone)
         {
             UnlockBaseTutorial();
+        }
+    }
+
+    private void LiftCover()
+    {
+        if (!Lesson.Spawn.IsDone && LoadSceneIn.Owner.Active)
+        {
+            LoadSceneIn.FadeTo(0, 1).InRealTime().Then(() => LoadSceneIn.Owner.Active = false);
         }
     }
 

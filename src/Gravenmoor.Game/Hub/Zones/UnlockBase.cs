@@ -71,7 +71,10 @@ public sealed class UnlockBase : UnlockZone
         }
 
         Fill(progress);
-        ShowPrice();
+        if (!free)
+        {
+            ShowPrice();
+        }
     }
 
     protected override void Unlock()
