@@ -20,8 +20,8 @@ public static class QuietRun
     {
         save.PastTutorials();
         (save.playerActivity.sm_tutorial, save.playerActivity.sm_tutorial_step) = (true, 1);
-        save.listMapSM = [new MapSM { isUnlock = 1 }, new MapSM(), new MapSM()];
-        save.currentDifficultySM = 1;
+        save.listMapSM = [new MapSM { isUnlock = SMMapManager.Normal }, new MapSM(), new MapSM()];
+        save.currentDifficultySM = SMMapManager.Normal;
         return save;
     }
 

@@ -14,7 +14,7 @@ public sealed class TrialScreenShots : IShotScript
     public void Run(Studio studio)
     {
         (string Name, Action<Shutter> Shoot)[] sets =
-            [("first", FirstRun), ("cards", Cards), ("machine", Machine), ("hud", Display), ("end", Endings)];
+            [("map", Map), ("first", FirstRun), ("cards", Cards), ("machine", Machine), ("hud", Display), ("end", Endings)];
         foreach (var (name, shoot) in sets.Where(set => studio.Wants(set.Name)))
         {
             shoot((play, seconds, shot) =>
@@ -27,6 +27,31 @@ public sealed class TrialScreenShots : IShotScript
 
     /// <summary>Waits, then takes a picture.</summary>
     private delegate void Shutter(Playtest play, float seconds, string shot);
+
+    private static void Map(Shutter snap)
+    {
+        using var play = Playtest.Game(1, save =>
+        {
+            var stages = QuietRun.Veteran(save).listMapSM;
+            (stages[0].isUnlock, stages[1].isUnlock) = (SMMapManager.Hard, SMMapManager.Normal);
+            var chests = stages[0].listRewardNormal;
+            chests[0].canClaim = chests[0].hadClaim = chests[1].canClaim = true;
+        });
+        play.Wait(3);
+        SMMapManager.instance.ShowSMPopup();
+        play.Wait(0.5f);
+        play.Tap("TrialChest2");
+        snap(play, 0.5f, "open");
+        play.Tap("NextTrial");
+        snap(play, 1.5f, "second");
+        play.Tap("NextTrial");
+        snap(play, 1, "locked");
+        MainData.Instance.playerActivity.sm_tutorial = false;
+        play.Tap("PreviousTrial");
+        play.Wait(1);
+        SMMapManager.instance.ShowSMPopup();
+        snap(play, 3, "lesson");
+    }
 
     private static void FirstRun(Shutter snap)
     {

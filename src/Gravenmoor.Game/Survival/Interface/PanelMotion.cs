@@ -4,6 +4,7 @@ namespace Gravenmoor.Game.Survival;
 internal static class PanelMotion
 {
     private const float Seconds = 0.5f;
+    private const float GrowingSeconds = 0.2f;
 
     public static void Shrink(this SceneObject panel)
     {
@@ -14,6 +15,13 @@ internal static class PanelMotion
     public static Tween PopIn(this SceneObject panel)
     {
         panel.Shrink();
+        if (panel.Find<Fader>() is { } fader)
+        {
+            // While the panel is small its buttons slide under the pointer, and a press would hit the wrong one.
+            fader.Solid = false;
+            panel.TweenPause(GrowingSeconds).InRealTime().Then(() => fader.Solid = true);
+        }
+
         return panel.TweenScale(1, Seconds).Eased(Ease.OutBack).InRealTime();
     }
 

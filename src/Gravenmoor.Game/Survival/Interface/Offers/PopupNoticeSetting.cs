@@ -17,7 +17,7 @@ public sealed class PopupNoticeSetting : Component
         var card = UpgradeSystem.Instance.droppedUpgrades[index];
         idUpgrade = index;
         icon.Sprite = card?.icon;
-        question.Text = $"Watch an ad to take <color=gold>{card?.title}</color>?";
+        question.Text = $"Watch an ad to take\n<color=gold>{card?.title}</color>?";
         closing = false;
         Owner.Active = true;
         notice.PopIn();
