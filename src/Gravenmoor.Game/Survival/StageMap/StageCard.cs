@@ -5,7 +5,6 @@ public sealed class StageCard : Component
 {
     private const float DriftSeconds = 3;
     private const float HopSeconds = 2;
-    private const float HopHeight = 2;
     private const float BreathSeconds = 4;
     private const float Squash = -0.05f;
 
@@ -30,7 +29,7 @@ public sealed class StageCard : Component
         adrift = true;
         island.Owner.TweenShake(Drift, DriftSeconds, perSecond: 1).Eased(Ease.Linear).Looped();
         shadow.TweenPunch(new Vector3(Squash), DriftSeconds).Eased(Ease.Linear).Looped();
-        boss.TweenJump(Perch, HopHeight, HopSeconds).Looped(backAndForth: true);
+        boss.TweenLocalMove(Perch, HopSeconds).Eased(Ease.InOutSine).Looped(backAndForth: true);
         boss.TweenPunch(new Vector3(0, Squash, 0), BreathSeconds).Eased(Ease.OutBounce).Looped();
     }
 }
