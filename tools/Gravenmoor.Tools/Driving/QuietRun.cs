@@ -6,14 +6,8 @@ namespace Gravenmoor.Tools.Driving;
 public static class QuietRun
 {
     /// <summary>A run that has just begun, past the weapon roll and the tutorial.</summary>
-    public static Playtest Start(int seed = 1, int crystals = 0)
-    {
-        var play = Playtest.Game(seed, save => Veteran(save).WithCurrency(Tag.Crystal, crystals), SceneIndex.Survival);
-        play.TapWhenReady("TakeWeapon");
-        play.WaitUntil(() => SurvivalModeUi.Instance.gameplayUi.Active);
-        EnemySpawner.Instance.StopRoutines();
-        return play;
-    }
+    public static Playtest Start(int seed = 1, int crystals = 0) =>
+        Playtest.Survival(waves: false, seed: seed, prepare: save => Veteran(save).WithCurrency(Tag.Crystal, crystals));
 
     /// <summary>A save whose player has had the survival tutorial and may play the first stage.</summary>
     public static MainData Veteran(MainData save)

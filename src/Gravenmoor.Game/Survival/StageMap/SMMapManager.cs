@@ -5,8 +5,8 @@ namespace Gravenmoor.Game.Survival;
 /// <summary>The camp's map of survival stages: choose one and its mode, claim its chests, and play.</summary>
 public sealed partial class SMMapManager : Component, ISurvivalMap
 {
-    public const int Normal = 1;
-    public const int Hard = 2;
+    public const int Normal = RunRewards.NormalMode;
+    public const int Hard = RunRewards.HardMode;
 
     private const int FirstVisitDialog = 17;
 

@@ -44,10 +44,11 @@ public sealed class CardTests
     }
 
     [Fact]
-    public void Every_level_of_every_stat_card_changes_the_stats()
+    public void Every_level_of_every_card_changes_a_stat_or_a_skill()
     {
         using var play = QuietRun.Start();
-        foreach (var card in Cards.passiveCards)
+        var skills = play.First<Knife>().Owner.Parent?.AllBelow<Skill>() ?? [];
+        foreach (var card in QuietRun.AllCards)
         {
             while (!card.IsMaxLevel())
             {
@@ -57,8 +58,9 @@ public sealed class CardTests
             }
         }
 
-        static string Stats() =>
-            string.Join(' ', typeof(CombatDataManager).GetFields().Select(f => f.GetValue(CombatDataManager.instance)));
+        string Stats() => string.Join(' ', skills.Append<Component>(CombatDataManager.instance)
+            .SelectMany(holder => holder.GetType().GetFields().Select(field => field.GetValue(holder)))
+            .Concat(skills.SelectMany(skill => skill.Owner.Children).Select(turret => (object)turret.Active)));
     }
 
     [Fact]

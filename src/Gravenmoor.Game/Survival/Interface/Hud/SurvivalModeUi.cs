@@ -32,8 +32,8 @@ public sealed partial class SurvivalModeUi : Component
     /// <summary>The chests that are pointed at while off screen; null is a free slot.</summary>
     public List<SceneObject?> listVisibleTarget { get; } = [null, null, null];
 
-    /// <summary>The run is over, or waits on the revive offer or the pause popup.</summary>
-    private bool IsInterrupted => popupWin.Active || popupLose.Active
+    /// <summary>The run is over, or waits on a lesson, the revive offer or the pause popup.</summary>
+    private bool IsInterrupted => popupWin.Active || popupLose.Active || SurvivalTutorial.Instance.IsTalking
         || (popupRevive.Active && !popupRevive.Get<PopupRevide>().isRevide)
         || popupSetting.Get<PopupSetting>().IsPausing;
 
