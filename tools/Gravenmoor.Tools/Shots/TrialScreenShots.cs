@@ -7,6 +7,9 @@ namespace Gravenmoor.Tools.Shots;
 /// <summary>Survival's stage map, display and popups.</summary>
 public sealed class TrialScreenShots : IShotScript
 {
+    /// <summary>Waits, then takes a picture.</summary>
+    private delegate void Shutter(Playtest play, float seconds, string shot);
+
     public string Name => "trial";
 
     private static SurvivalModeUi Hud => SurvivalModeUi.Instance;
@@ -14,7 +17,10 @@ public sealed class TrialScreenShots : IShotScript
     public void Run(Studio studio)
     {
         (string Name, Action<Shutter> Shoot)[] sets =
-            [("map", Map), ("first", FirstRun), ("cards", Cards), ("machine", Machine), ("hud", Display), ("end", Endings)];
+        [
+            ("map", Map), ("first", FirstRun), ("cards", Cards), ("machine", Machine), ("hud", Display),
+            ("end", Endings),
+        ];
         foreach (var (name, shoot) in sets.Where(set => studio.Wants(set.Name)))
         {
             shoot((play, seconds, shot) =>
@@ -24,9 +30,6 @@ public sealed class TrialScreenShots : IShotScript
             });
         }
     }
-
-    /// <summary>Waits, then takes a picture.</summary>
-    private delegate void Shutter(Playtest play, float seconds, string shot);
 
     private static void Map(Shutter snap)
     {

@@ -1,6 +1,6 @@
 namespace Gravenmoor.Game.Survival;
 
-/// <summary>Holds the run's cards and draws the offers, keeping at most five skills and six stats in progress.</summary>
+/// <summary>Draws the offers of a run, keeping at most five skills and six stats in progress.</summary>
 public sealed partial class UpgradeSystem : Component
 {
     public const int ActiveSlots = 5;

@@ -47,7 +47,8 @@ public sealed class DragSnapper : Component
     {
         var (start, end) = (scrollRect.Share, Gaps == 0 ? 0 : (float)item / Gaps);
         snap?.Cancel();
-        snap = Owner.TweenValue(start, end, MathF.Abs(end - start) / speed, share => scrollRect.Share = share).Then(() =>
+        var seconds = MathF.Abs(end - start) / speed;
+        snap = Owner.TweenValue(start, end, seconds, share => scrollRect.Share = share).Then(() =>
         {
             currentItem = item;
             SMMapManager.instance.Select(item);

@@ -10,7 +10,7 @@ public sealed partial class SMMapManager : Component, ISurvivalMap
 
     private const int FirstVisitDialog = 17;
 
-    private static readonly Vector2 HandOffset = new(100, -100);
+    private static readonly Vector2 HandOffset = new(30, -30);
 
     /// <summary>One entry for each stage.</summary>
     public required List<MapSMReward> listMapSMReward;

@@ -1,6 +1,6 @@
 namespace Gravenmoor.Game.Survival;
 
-/// <summary>The survival record: the tables as they were on the first run. It is loaded and stored as a whole.</summary>
+/// <summary>The survival record: the tables as they were on the first run. It is stored as a whole.</summary>
 public sealed class MainDataSM : BaseDataSM<MainDataSM>
 {
     public List<WeaponSM> weaponsData = [];

@@ -92,8 +92,8 @@ public sealed class OfferTests
         Assert.False(play.CanTap("TakeFive"));
         play.Wait(0.6f);
 
-        var shown = Hud.popUpUpgradeElite.slotMachine.slotContents.Select(strip =>
-            strip.Children.Single(item => MathF.Abs(item.LocalPosition.Y + strip.LocalPosition.Y) < 1).Get<Image>().Sprite);
+        var shown = Hud.popUpUpgradeElite.slotMachine.slotContents.Select(strip => strip.Children
+            .Single(item => MathF.Abs(item.LocalPosition.Y + strip.LocalPosition.Y) < 1).Get<Image>().Sprite);
         Assert.Equal(UpgradeSystem.Instance.droppUpgradeElite.Select(card => card?.icon), shown);
 
         play.Tap("TakeFive");

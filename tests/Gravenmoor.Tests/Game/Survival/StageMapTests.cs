@@ -8,20 +8,32 @@ public sealed class StageMapTests
     private static SMMapManager Map => SMMapManager.instance;
 
     [Fact]
-    public void The_first_visit_seeds_the_stages_and_holds_play_back_until_its_dialog_ends()
+    public void The_mysterious_man_opens_a_fresh_map_whose_play_button_waits_for_his_dialog()
     {
-        using var play = Open(save => (save.listMapSM, save.playerActivity.sm_tutorial) = ([], false));
-        Assert.Equal([1, 0, 0], MainData.Instance.listMapSM.Select(stage => stage.isUnlock));
-        Assert.False(Map.startBtn.Usable);
-
-        while (DialogManager.instance.IsOpen)
+        using var play = Playtest.Game(1, save =>
         {
-            play.TapAt(Vector2.Zero);
-            play.Step();
-        }
+            save.WithBuiltCamp(stages: 3).gates[InteractSMNPC.Stage].best = 1;
+            (save.listMapSM, save.playerActivity.sm_tutorial) = ([], false);
+        });
+        play.Wait(10);
+        Assert.Equal([1, 0, 0], MainData.Instance.listMapSM.Select(stage => stage.isUnlock));
+        play.WalkInCamp(play.First<InteractSMNPC>());
 
-        play.TapWhenReady("PlayTrial");
+        TalkUntil(() => Map.SMModePanel.Active);
+        Assert.False(Map.startBtn.Usable);
+        TalkUntil(() => !DialogManager.instance.IsOpen);
+        play.Tap("PlayTrial");
         play.WaitUntil(() => play.World.Scenes.Index == SceneIndex.Survival);
+
+        void TalkUntil(Func<bool> done) => play.WaitUntil(() =>
+        {
+            if (play.CanTap("DialogSkip"))
+            {
+                play.Tap("DialogSkip");
+            }
+
+            return done();
+        });
     }
 
     [Theory]
@@ -44,11 +56,13 @@ public sealed class StageMapTests
     public void The_list_selects_the_card_it_snaps_to_and_a_locked_one_cannot_be_played()
     {
         using var play = Open(save => save.listMapSM[1].isUnlock = SMMapManager.Normal);
-        foreach (var (drag, stage, playable) in new[] { (-200, 0, true), (-437, 1, true), (-391, 2, false), (600, 1, true) })
+        (int, int, bool)[] drags = [(-200, 0, true), (-437, 1, true), (-391, 2, false), (600, 1, true)];
+        foreach (var (drag, stage, playable) in drags)
         {
             play.Drag(new Vector2(-drag / 2f, 0), new Vector2(drag / 2f, 0));
             play.Wait(1);
-            Assert.Equal((stage, playable, playable), (Map.currentMap, play.CanTap("PlayTrial"), play.CanTap("NormalMode")));
+            Assert.Equal(stage, Map.currentMap);
+            Assert.Equal((playable, playable), (play.CanTap("PlayTrial"), play.CanTap("NormalMode")));
         }
 
         var list = play.First<DragSnapper>();

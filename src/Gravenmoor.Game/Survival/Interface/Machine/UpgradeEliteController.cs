@@ -22,7 +22,8 @@ public sealed class UpgradeEliteController : Component
 
     private static List<UpgradeSystem.UpgradeCard?> Drawn => UpgradeSystem.Instance.droppUpgradeElite;
 
-    private List<UpgradeSystem.UpgradeCard> Won => [.. (id == 0 ? Drawn[1..^1] : Drawn).OfType<UpgradeSystem.UpgradeCard>()];
+    private List<UpgradeSystem.UpgradeCard> Won =>
+        [.. (id == 0 ? Drawn[1..^1] : Drawn).OfType<UpgradeSystem.UpgradeCard>()];
 
     /// <summary>Shows the machine, set to the elite offer that was last drawn.</summary>
     public void Open()

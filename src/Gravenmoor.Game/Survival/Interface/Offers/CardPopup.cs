@@ -1,6 +1,6 @@
 namespace Gravenmoor.Game.Survival;
 
-/// <summary>Deals the offer of three, with one reroll for each opening, above the icons of the cards taken so far.</summary>
+/// <summary>Deals the offer of three, with one reroll, above the icons of the cards taken so far.</summary>
 public sealed class CardPopup : Component
 {
     public required List<ItemUpgrade> itemUpgrades;

@@ -6,7 +6,7 @@ public sealed class ItemUpgradeSetting : Component
     public required Image icon;
     public List<SceneObject> stars = [];
 
-    /// <summary>Fills two rows with the skills and the stats taken. In a full row, later cards share the last slot.</summary>
+    /// <summary>Fills two rows with the cards taken. In a full row, later cards share the last slot.</summary>
     public static void ShowTaken(List<ItemUpgradeSetting> skills, List<ItemUpgradeSetting> stats)
     {
         foreach (var kind in UpgradeSystem.Instance.cardsSelected.GroupBy(card => card.isActive))
