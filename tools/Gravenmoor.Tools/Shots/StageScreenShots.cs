@@ -1,0 +1,107 @@
+using Gravenmoor.Game.Combat;
+using Gravenmoor.Game.Hub;
+using Gravenmoor.Tools.Driving;
+
+namespace Gravenmoor.Tools.Shots;
+
+/// <summary>A stage's HUD, popups and dialogs.</summary>
+public sealed class StageScreenShots : IShotScript
+{
+    public string Name => "stage-screen";
+
+    private static CombatScene_GameManager Game => CombatScene_GameManager.Instance;
+
+    private static CombatScene_UIManager Screens => CombatScene_UIManager.Instance;
+
+    public void Run(Studio studio)
+    {
+        Opening(studio);
+        Offers(studio);
+        Endings(studio);
+        Dialogs(studio);
+    }
+
+    private static void Snap(Studio studio, Playtest play, float after, string name)
+    {
+        play.Wait(after);
+        studio.Snap(play, name);
+    }
+
+    private static void Opening(Studio studio)
+    {
+        using var play = Playtest.Game(1, save => save.PastTutorials().playerActivity.isRemoveAds = 1, SceneIndex.Combat);
+        studio.Snap(play, "loading");
+        play.WaitUntil(() => Screens.CS_PopupRandomWeapon.IsRunning);
+        Snap(studio, play, 0.8f, "reel-start");
+        Snap(studio, play, 2.05f, "reel-stop");
+        Snap(studio, play, 1, "weapon");
+        Snap(studio, play, 2.4f, "title");
+        for (var id = Weapon.Crossbow; id <= Weapon.Sword; id++)
+        {
+            Screens.CS_PopupRandomWeaponResult.Owner.Active = false;
+            Screens.ShowPopupRandomWeaponResult(id);
+            Snap(studio, play, 1, $"weapon-{id}");
+        }
+    }
+
+    private static void Offers(Studio studio)
+    {
+        using var play = ArmedRun.Start(save => save.WithCurrency(Tag.Crystal, 40).playerActivity.isRemoveAds = 1);
+        play.Push(Vector2.UnitY);
+        play.Wait(3);
+        play.Push(Vector2.Zero);
+        foreach (var topic in new[] { EventName.GetEssences, EventName.GetRunes, EventName.GetRedOpal, EventName.GetPurpleOpal })
+        {
+            Observer.Instance.Notify(topic, 1240);
+        }
+
+        Game.currentLightTime -= 5;
+        Snap(studio, play, 0.5f, "hud");
+        play.Tap("PowerUpButton");
+        Snap(studio, play, 0.5f, "power-up");
+        play.Tap("PayWithCrystals");
+        play.Wait(0.5f);
+        MainData.Instance.playerActivity.rewardChest = 0;
+        Observer.Instance.Notify(EventName.GetChestInGame, Game.currentMap.chestZones.First(chest => chest.IsRunning));
+        Snap(studio, play, 0.5f, "chest");
+        play.Tap("PayWithCrystals");
+        Snap(studio, play, 0.6f, "too-few-crystals");
+        play.Tap("ClaimChest");
+        play.Wait(1);
+        play.Tap("SettingsButton");
+        play.Wait(0.5f);
+        play.Tap("VibrationSwitch");
+        Snap(studio, play, 0.3f, "settings");
+        play.Tap("Settings/Close");
+        play.Wait(0.5f);
+        Game.currentLightTime = 2.05f;
+        Snap(studio, play, 0.2f, "last-seconds");
+        Snap(studio, play, 4.2f, "out-of-light");
+    }
+
+    private static void Endings(Studio studio)
+    {
+        using var play = ArmedRun.Start();
+        Observer.Instance.Notify(EventName.PlayerGoIntoBossZone);
+        Screens.GameplayPanel.healthBarBoss.SetHealth(2, 3);
+        Snap(studio, play, 0.2f, "boss");
+        Screens.ShowPopupWin();
+        Snap(studio, play, 1.3f, "win");
+        play.Wait(2);
+        Screens.ShowPopupDeath();
+        Snap(studio, play, 4.5f, "death");
+        Screens.ShowPopUpEndTutorial();
+        Snap(studio, play, 1.1f, "tutorial-end");
+    }
+
+    private static void Dialogs(Studio studio)
+    {
+        using var play = ArmedRun.Start(save => save.playerActivity.isFinishTutorialGamePlay_Light = false);
+        Snap(studio, play, 3, "dialog-lamp");
+        Screens.GameplayPanel.BG_TutorialLight.Active = false;
+        DialogManager.instance.GetDialog(2, null, null);
+        Snap(studio, play, 3, "dialog-hunter");
+        DialogManager.instance.GetDialog(3, null, null);
+        Snap(studio, play, 3, "dialog-vampire");
+    }
+}
