@@ -29,7 +29,7 @@ public sealed class StageScreenShots : IShotScript
 
     private static void Opening(Studio studio)
     {
-        using var play = Playtest.Game(1, save => save.PastTutorials().playerActivity.isRemoveAds = 1, SceneIndex.Combat);
+        using var play = StageRun.Load(1);
         studio.Snap(play, "loading");
         play.WaitUntil(() => Screens.CS_PopupRandomWeapon.IsRunning);
         Snap(studio, play, 0.8f, "reel-start");
@@ -46,11 +46,13 @@ public sealed class StageScreenShots : IShotScript
 
     private static void Offers(Studio studio)
     {
-        using var play = ArmedRun.Start(save => save.WithCurrency(Tag.Crystal, 40).playerActivity.isRemoveAds = 1);
+        using var play = StageRun.Start(
+            prepare: save => save.WithCurrency(Tag.Crystal, 40).playerActivity.isRemoveAds = 1);
         play.Push(Vector2.UnitY);
         play.Wait(3);
         play.Push(Vector2.Zero);
-        foreach (var topic in new[] { EventName.GetEssences, EventName.GetRunes, EventName.GetRedOpal, EventName.GetPurpleOpal })
+        string[] pickups = [EventName.GetEssences, EventName.GetRunes, EventName.GetRedOpal, EventName.GetPurpleOpal];
+        foreach (var topic in pickups)
         {
             Observer.Instance.Notify(topic, 1240);
         }
@@ -81,8 +83,12 @@ public sealed class StageScreenShots : IShotScript
 
     private static void Endings(Studio studio)
     {
-        using var play = ArmedRun.Start();
+        using var play = StageRun.Start();
+        play.Wait(2);
+        Observer.Instance.Notify(EventName.PlayerOutSafeZone);
+        play.JumpTo(Game.currentMap.bossZone.centerPoint);
         Observer.Instance.Notify(EventName.PlayerGoIntoBossZone);
+        play.Wait(1);
         Screens.GameplayPanel.healthBarBoss.SetHealth(2, 3);
         Snap(studio, play, 0.2f, "boss");
         Screens.ShowPopupWin();
@@ -96,7 +102,8 @@ public sealed class StageScreenShots : IShotScript
 
     private static void Dialogs(Studio studio)
     {
-        using var play = ArmedRun.Start(save => save.playerActivity.isFinishTutorialGamePlay_Light = false);
+        using var play = StageRun.Load(1, prepare: save => save.playerActivity.isFinishTutorialGamePlay_Light = false);
+        play.TapWhenReady("TakeWeapon");
         Snap(studio, play, 3, "dialog-lamp");
         Screens.GameplayPanel.BG_TutorialLight.Active = false;
         DialogManager.instance.GetDialog(2, null, null);

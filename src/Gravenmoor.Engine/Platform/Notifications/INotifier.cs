@@ -9,7 +9,8 @@ public enum NotificationStatus
 }
 
 /// <summary>A message for the player at a later local time.</summary>
-public sealed record PlannedNotification(string Title, string Text, DateTime FireTime, string Channel, string LargeIcon);
+public sealed record PlannedNotification(
+    string Title, string Text, DateTime FireTime, string Channel, string LargeIcon);
 
 public sealed record NotificationChannel(string Id, string Name, string Description, int Importance);
 

@@ -15,7 +15,8 @@ public sealed class DialogTests
     [InlineData("", true, "???", "The Hunter, your lamp!")]
     public void The_box_names_speaker_and_player(string name, bool trained, string speaker, string opening)
     {
-        using var play = Speaking(8, activity => (activity.playername, activity.isFinishTutorialGamePlay) = (name, trained));
+        using var play = Speaking(
+            8, activity => (activity.playername, activity.isFinishTutorialGamePlay) = (name, trained));
 
         play.WaitUntil(() => Dialogs.isComplete);
 

@@ -9,7 +9,7 @@ public sealed class HudTests
     [Fact]
     public void The_clock_shows_hundredths_and_raises_the_alarm_only_in_its_last_seconds()
     {
-        using var play = ArmedRun.Start();
+        using var play = StageRun.Start();
         (float, string, bool)[] readings =
             [(125.31f, "125:31", false), (7.05f, "07:05", false), (4.999f, "04:99", true), (-0.1f, "00:00", true)];
         foreach (var (time, text, alarm) in readings)
@@ -28,7 +28,7 @@ public sealed class HudTests
     [InlineData(12500, "13K")]
     public void A_counter_appears_with_the_first_pickup_and_shortens_large_gains(float gain, string shown)
     {
-        using var play = ArmedRun.Start();
+        using var play = StageRun.Start();
         Assert.False(Hud.Runes.IsRunning);
         CurrencyManager.instance.runesPerSection = gain - 1;
 
@@ -61,7 +61,7 @@ public sealed class HudTests
     [InlineData(new[] { 0, 5 }, 0, 5)]
     public void The_reel_avoids_the_last_weapon_and_stops_on_the_one_it_gives(int[] unlocked, int last, int given)
     {
-        using var play = ArmedRun.Start(save =>
+        using var play = StageRun.Start(prepare: save =>
         {
             save.weapons.Clear();
             save.WithWeapons(unlocked).playerActivity.lastWeapon = last;
@@ -81,15 +81,12 @@ public sealed class HudTests
     [Fact]
     public void On_the_first_stage_Dido_explains_the_lamp_while_play_waits()
     {
-        using var play = ArmedRun.Start(save => save.playerActivity.isFinishTutorialGamePlay_Light = false);
+        using var play = StageRun.Load(1, prepare: save => save.playerActivity.isFinishTutorialGamePlay_Light = false);
+        play.TapWhenReady("TakeWeapon");
         play.WaitUntil(() => play.Sees("See the clock"));
         Assert.Equal((0, true), (play.World.Clock.Scale, Hud.BG_TutorialLight.Active));
 
-        play.WaitUntil(() =>
-        {
-            play.TapAt(Vector2.Zero);
-            return play.World.Clock.Scale == 1;
-        });
+        play.ReadOnUntil(() => play.World.Clock.Scale == 1);
 
         Assert.False(Hud.BG_TutorialLight.Active);
     }

@@ -136,7 +136,8 @@ public sealed class StagePopupTests
         Assert.Equal(1, play.World.Clock.Scale);
     }
 
-    private static Playtest Armed(int crystals = 0) => ArmedRun.Start(save => save.WithCurrency(Tag.Crystal, crystals));
+    private static Playtest Armed(int crystals = 0) =>
+        StageRun.Start(prepare: save => save.WithCurrency(Tag.Crystal, crystals));
 
     private static Playtest InTheDark()
     {
