@@ -48,6 +48,7 @@ public sealed class StageScreenShots : IShotScript
     {
         using var play = StageRun.Start(
             prepare: save => save.WithCurrency(Tag.Crystal, 40).playerActivity.isRemoveAds = 1);
+        play.Wait(1);
         play.Push(Vector2.UnitY);
         play.Wait(3);
         play.Push(Vector2.Zero);
