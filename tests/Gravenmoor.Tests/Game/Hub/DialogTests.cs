@@ -76,6 +76,34 @@ public sealed class DialogTests
     }
 
     [Fact]
+    public void Every_page_fits_the_box_with_the_widest_name()
+    {
+        using var play = Speaking(0, activity => activity.playername = new string('W', 16));
+        play.Wait(1);
+        var words = Dialogs.dialogBox.dialogText;
+
+        Assert.All(Dialogs.sceneDialog.SelectMany(list => list.dialogs).SelectMany(dialog => dialog.context), page =>
+        {
+            words.Text = DialogManager.ReplaceDialogPlaceholders(page);
+            Assert.False(words.Overflows, page);
+        });
+    }
+
+    [Fact]
+    public void The_camp_appears_to_a_newcomer_when_the_first_page_turns()
+    {
+        using var play = Playtest.Game(1, save => save.playerActivity.isFinishTutorialGamePlay = true, SceneIndex.Hub);
+        var cover = play.First<Tutorials>().LoadSceneIn.Owner;
+        play.WaitUntil(() => Dialogs.isComplete);
+        Assert.True(cover.Active);
+
+        play.TapWhenReady("DialogSkip");
+        play.Wait(1.1f);
+
+        Assert.Equal((false, 1), (cover.Active, Dialogs.currentContext));
+    }
+
+    [Fact]
     public void An_objective_stays_until_it_is_hidden_or_its_time_is_up()
     {
         using var play = Playtest.Services();

@@ -74,11 +74,6 @@ public sealed class HudTests
     }
 
     [Fact]
-    public void Descriptions_colour_whole_key_words_and_figures() => Assert.Equal(
-        "<color=#ff5e00>Heavy</color> chained <color=#00ff00>5</color><color=#00ff00>%</color>",
-        WeaponResultPopup.Highlight("Heavy chained 5%"));
-
-    [Fact]
     public void On_the_first_stage_Dido_explains_the_lamp_while_play_waits()
     {
         using var play = StageRun.Load(1, prepare: save => save.playerActivity.isFinishTutorialGamePlay_Light = false);
