@@ -52,7 +52,9 @@ public static class StageRun
         {
             play.ReadOnUntil(() => play.CanTap("TakeWeapon"));
             play.Tap("TakeWeapon");
-            play.ReadOnUntil(() => play.Push(Vector2.Zero));
+            play.WaitUntil(() => !CombatScene_UIManager.Instance.CS_PopupRandomWeaponResult.IsRunning);
+            play.Step(2);
+            play.ReadOnUntil(() => !DialogManager.instance.IsOpen);
         }
 
         /// <summary>Plays on, turning the pages of any dialog.</summary>
