@@ -6,7 +6,7 @@ public sealed class LampGlow : Component
     private const float EaseRate = 5;
     private const float SteadyFlicker = 0.08f;
     private const float DyingFlicker = 0.55f;
-    private const float DeepestGloom = 0.7f;
+    private const float LowGloom = 0.5f;
     private const float SmallestFlame = 0.35f;
 
     public required LampLight light;
@@ -21,6 +21,7 @@ public sealed class LampGlow : Component
     public required float spentRadius;
 
     private float fear;
+    private float gloom;
     private int secondsLeft = int.MaxValue;
 
     protected override void OnSwitchedOn() => light.Radius = spentRadius;
@@ -43,7 +44,7 @@ public sealed class LampGlow : Component
         light.Radius = float.Lerp(light.Radius, radius, ease);
         light.Flicker = float.Lerp(SteadyFlicker, DyingFlicker, MathF.Sqrt(fear));
         flame.Scale = new Vector3(float.Lerp(1, SmallestFlame, fear));
-        World.Picture.Gloom = DeepestGloom * fear;
+        World.Picture.Gloom = gloom = float.Lerp(gloom, float.Lerp(LowGloom * (1 - plenty), 1, dying), ease);
         SoundTheSeconds((int)MathF.Ceiling(left));
     }
 
