@@ -33,11 +33,7 @@ public sealed partial class PlayerCombat
     public void SetRange(float range)
     {
         attackRange = range;
-        lineCircle.Points.Clear();
-        for (var step = 0; step <= CircleSteps; step++)
-        {
-            lineCircle.Points.Add(Vector3.UnitZ.Turned(360f * step / CircleSteps) * range);
-        }
+        DrawCircle(CircleSteps, range);
     }
 
     /// <summary>Keeps a target while it lives, in range and in sight; with none, takes the nearest such.</summary>
@@ -65,6 +61,15 @@ public sealed partial class PlayerCombat
     }
 
     protected override void OnPhysicsStep() => Detect(Owner.Position, attackRange, Enemy);
+
+    private void DrawCircle(int steps, float radius)
+    {
+        lineCircle.Points.Clear();
+        for (var step = 0; step <= steps; step++)
+        {
+            lineCircle.Points.Add(Vector3.UnitZ.Turned(360f * step / steps) * radius);
+        }
+    }
 
     private void Fight()
     {
@@ -112,5 +117,6 @@ public sealed partial class PlayerCombat
         return false;
     }
 
-    private bool CanShootAt(SceneObject target) => target.Find<Foe>() is { isDead: false } && Stage.Invisible(Owner, target);
+    private bool CanShootAt(SceneObject target) =>
+        target.Find<Foe>() is { isDead: false } && Stage.Invisible(Owner, target);
 }

@@ -25,8 +25,6 @@ public sealed class Map : Component
 
     public List<ChestZone> chestZones => field ??= Owner.AllBelow<ChestZone>();
 
-    public List<EnemySpawnZone> enemySpawnZones => field ??= Owner.AllBelow<EnemySpawnZone>();
-
     /// <summary>How far along the way a point is: 0 in the middle of the safe zone, 1 where the arena begins.</summary>
     public float ProgressAt(Vector3 point) =>
         (point.Z - safeZone.centerPoint.Z) / (bossZone.minZ - safeZone.centerPoint.Z);

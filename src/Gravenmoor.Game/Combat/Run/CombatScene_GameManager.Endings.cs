@@ -108,8 +108,8 @@ public sealed partial class CombatScene_GameManager
         DelayFunction(VictorySeconds, BackToSafeZone);
     }
 
-    private void ReportTally(string name, object amount) =>
-        AnalyticsManager.Instance.LogEventWithParameter(name, new() { ["stage"] = IdMap, ["EssencesPerSection"] = amount });
+    private void ReportTally(string name, object amount) => AnalyticsManager.Instance.LogEventWithParameter(
+        name, new() { ["stage"] = IdMap, ["EssencesPerSection"] = amount });
 
     private void LoadCamp()
     {
