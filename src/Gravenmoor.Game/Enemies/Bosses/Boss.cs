@@ -146,7 +146,7 @@ public abstract class Boss : Foe
 
     private void OnArenaEntered(object? data)
     {
-        if (!IsAwake && !isDead)
+        if (IsRunning && !IsAwake && !isDead)
         {
             IsAwake = true;
             FightPlayer();
