@@ -10,6 +10,7 @@ public static class Duel
     /// <summary>More than any fight here can take from the hunter.</summary>
     public const float Health = 100_000;
 
+    private const float BannerSeconds = 4;
     private const string EnemyPrefix = "Prefabs/Enemies/Enemy";
 
     public static IEnumerable<int> EnemyIds => GameContent.Library.PathsUnder("Prefabs/Enemies")
@@ -94,6 +95,7 @@ public static class Duel
         Run.SetLightDuration(600);
         play.JumpTo(Run.currentMap.safeZone.centerPoint + (Vector3.UnitZ * 16));
         play.WaitUntil(() => Run.State == CombatSceneState.Battle);
+        play.Wait(BannerSeconds);
         return play;
     }
 }

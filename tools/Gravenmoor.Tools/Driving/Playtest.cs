@@ -48,6 +48,10 @@ public sealed partial class Playtest : IDisposable
         where T : class =>
         World.Scenes.All<T>().FirstOrDefault() ?? throw new PlaytestException($"The scene has no {typeof(T).Name}.");
 
+    /// <summary>Every component of a type whose object is switched on.</summary>
+    public List<T> All<T>()
+        where T : Component => [.. World.Scenes.All<T>().Where(found => found.Owner.IsLive)];
+
     public void Step(int frames = 1)
     {
         for (var i = 0; i < frames; i++)

@@ -20,12 +20,25 @@ public sealed class EnemyShots : IShotScript
             using var play = Duel.Open();
             foreach (var (index, id) in Duel.EnemyIds.Index())
             {
-                var enemy = play.PlaceDummy(Duel.Center + new Vector3((index % 4 * 3.6f) - 5.4f, 0, 11 - (index / 4 * 5)), id: id);
-                enemy.SetSpecial(index == 1);
+                var place = new Vector3((index % 4 * 3.8f) - 5.7f, 0, 14 - (index / 4 * 5.4f));
+                play.PlaceDummy(Duel.Center + place, id: id).SetSpecial(index == 1);
             }
 
             play.Wait(0.3f);
             studio.Snap(play, "all");
+        }
+
+        if (studio.Wants("road"))
+        {
+            using var play = Duel.Open();
+            play.JumpTo(Duel.Run.currentMap.safeZone.centerPoint + (Vector3.UnitZ * 30));
+            foreach (var (index, id) in Duel.EnemyIds.Index())
+            {
+                play.SetOn(id, new Vector3((index % 3 * 3) - 3, 0, 5 + (index * 0.8f)));
+            }
+
+            play.Wait(0.6f);
+            studio.Snap(play, "road");
         }
     }
 

@@ -55,9 +55,9 @@ public sealed class EnemyTests
 
         enemy.Die();
 
-        var essences = ControlFinder.Live<EssencesCurrency>(play.World);
+        var essences = play.All<EssencesCurrency>();
         Assert.Equal((pickups, worth), (essences.Count, essences.Sum(pickup => pickup.number)));
-        Assert.Equal(60, ControlFinder.Live<RunesCurrency>(play.World).Sum(pickup => pickup.number));
+        Assert.Equal(60, play.All<RunesCurrency>().Sum(pickup => pickup.number));
     }
 
     [Fact]

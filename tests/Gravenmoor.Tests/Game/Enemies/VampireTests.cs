@@ -61,9 +61,9 @@ public sealed class VampireTests
         Assert.Equal(Boss.maxHp - 10, Boss.currentHp);
 
         play.WaitUntil(() => Boss.currentState == Boss.attack1_State);
-        var ring = ControlFinder.Live<Vampire_Attack3_End_Bullet>(play.World);
+        var ring = play.All<Vampire_Attack3_End_Bullet>();
         Assert.Equal(20, ring.Count(orb => orb.damage == Boss.attack / 2));
-        Assert.DoesNotContain(ControlFinder.Live<GroundMark>(play.World), mark => mark.Owner.Parent is null);
+        Assert.DoesNotContain(play.All<GroundMark>(), mark => mark.Owner.Parent is null);
     }
 
     [Theory]
