@@ -4,8 +4,8 @@ namespace Gravenmoor.Game.Enemies;
 
 /// <summary>
 /// The boss of a map. It loads its own stats, waits for the hunter to enter the arena, runs its current state in every
-/// frame, and completes the stage by dying. A family supplies <see cref="FightPlayer"/>, its states, and the clip events
-/// that it relays to them.
+/// frame, and completes the stage by dying. A family supplies <see cref="FightPlayer"/>, its states, and the clip
+/// events that it relays to them.
 /// </summary>
 public abstract class Boss : Foe
 {

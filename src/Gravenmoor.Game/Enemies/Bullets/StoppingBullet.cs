@@ -2,7 +2,7 @@ using Gravenmoor.Game.Hub;
 
 namespace Gravenmoor.Game.Enemies;
 
-/// <summary>A projectile that is spent on the hunter. It leaves the pool at its own size and with no old trail.</summary>
+/// <summary>A projectile that is spent on the hunter. It leaves the pool at its own size, with no trail.</summary>
 public abstract class StoppingBullet : Bullet_Enemy
 {
     public TrailVisual? trail;

@@ -10,7 +10,7 @@ public sealed record LootToss(int MostSingles, float Radius, float Height, float
 
     public static LootToss OfBoss { get; } = new(MostSingles: 200, Radius: 5, Height: 5, Seconds: 1);
 
-    /// <summary>Throws pickups worth <paramref name="amount"/> in all from one point to the ground round another.</summary>
+    /// <summary>Throws pickups worth <paramref name="amount"/> in all to the ground round a point.</summary>
     public void Scatter(CurrencyType type, int amount, Vector3 from, Vector3 around)
     {
         for (var i = 0; i < amount && i <= MostSingles; i++)

@@ -121,7 +121,8 @@ public sealed class VampireTests
     /// <summary>The next so many states: 1 strike, 2 slashes, T leap to the middle, 3 rain.</summary>
     private static string Attacks(Playtest play, int count)
     {
-        StatePattern[] states = [Boss.attack1_State, Boss.attack2_State, Boss.attack3_teleport_State, Boss.attack3_State];
+        StatePattern[] states =
+            [Boss.attack1_State, Boss.attack2_State, Boss.attack3_teleport_State, Boss.attack3_State];
         List<char> seen = [];
         StatePattern? last = null;
         while (seen.Count < count)

@@ -2,7 +2,7 @@ using Gravenmoor.Game.Hub;
 
 namespace Gravenmoor.Game.Enemies;
 
-/// <summary>A state in which the vampire vanishes and lands elsewhere, hurting a hunter who stands on the mark.</summary>
+/// <summary>The vampire vanishes and lands elsewhere, hurting a hunter who stands on the mark.</summary>
 public abstract class VampireLeap(VampireBoss boss) : StatePattern
 {
     public const float MarkHeight = 0.2f;

@@ -5,6 +5,7 @@ namespace Gravenmoor.Game.Enemies;
 /// <summary>He throws slashes straight ahead, one a second.</summary>
 public class Vampire_Attack2(VampireBoss boss, int timesAttack = 3, float slashSpeed = 25) : StatePattern
 {
+    private const string Slash = "Prefabs/Bullets/Vampire_Attack2";
     private const string SlashTrigger = "RangedAttack";
     private const float fireTime = 1;
     private const float LowerArmsAfter = 1;
@@ -57,8 +58,7 @@ public class Vampire_Attack2(VampireBoss boss, int timesAttack = 3, float slashS
         }
         else if (eventname == State_EventName.Vampire_Attack2)
         {
-            Pooled.Fire(
-                "Prefabs/Bullets/Vampire_Attack2", boss.firePoint.Position, boss.Owner.Forward, slashSpeed, boss.attack);
+            Pooled.Fire(Slash, boss.firePoint.Position, boss.Owner.Forward, slashSpeed, boss.attack);
         }
     }
 

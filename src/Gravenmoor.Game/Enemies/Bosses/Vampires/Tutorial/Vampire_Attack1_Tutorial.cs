@@ -1,6 +1,6 @@
 namespace Gravenmoor.Game.Enemies;
 
-/// <summary>A strike too wide to dodge easily; once the hunter is dead, a step to his side for the last words.</summary>
+/// <summary>A strike of twice the width; once the hunter is dead, a step to his side for the last words.</summary>
 public sealed class Vampire_Attack1_Tutorial(Vampire_Tutorial boss) : Vampire_Attack1(boss)
 {
     private const float StrikeLead = 1.5f;

@@ -82,8 +82,8 @@ public sealed class Vampire_Tutorial : VampireBoss
         });
     }
 
-    private void Talk(int dialog) =>
-        DialogManager.instance.GetDialog(dialog, null, dialog < LastOpeningDialog ? () => Talk(dialog + 1) : BeginFight);
+    private void Talk(int dialog) => DialogManager.instance.GetDialog(
+        dialog, null, dialog < LastOpeningDialog ? () => Talk(dialog + 1) : BeginFight);
 
     private void BeginFight()
     {
