@@ -3,6 +3,9 @@ namespace Gravenmoor.Game.Enemies;
 /// <summary>What the player sees and hears of an enemy's attack: the warning, the blow, and its last moment.</summary>
 public sealed class AttackTell : Component
 {
+    /// <summary>Enemies shrink to nothing when the arena is entered.</summary>
+    private const float LeastScale = 0.1f;
+
     /// <summary>Lies on the ground from the wind-up to the blow, stretched to the attack's reach.</summary>
     public required GroundMark warning;
 
@@ -23,7 +26,7 @@ public sealed class AttackTell : Component
     /// <summary>Makes the warning reach so far in the world, whatever the enemy's size.</summary>
     public void Stretch(float reach)
     {
-        var length = reach / MathF.Max(Owner.WorldScale.X, float.Epsilon);
+        var length = reach / MathF.Max(Owner.WorldScale.X, LeastScale);
         if (warning.Shape == MarkShape.Lane)
         {
             warning.Size = warning.Size with { Y = length };
