@@ -1,3 +1,4 @@
+using Gravenmoor.Game.Combat;
 using Gravenmoor.Tools.Driving;
 
 namespace Gravenmoor.Tools.Benches;
@@ -14,6 +15,9 @@ public sealed class CampBench : IBench
         using var play = Playtest.Game(1, save => save.WithBuiltCamp(stages: 6));
         play.Wait(2);
         meter.Report("hub_draw_ms", meter.DrawTime(play));
+        var list = new DrawList();
+        play.World.Picture.Compose(list);
+        meter.Report("hub_triangles", list.Batches.Sum(batch => batch.Mesh.TriangleCount * batch.Instances.Count));
         meter.Report("hub_bytes_per_frame", meter.BytesPerFrame(play));
 
         var there = meter.Time(() => Enter(SceneIndex.Combat), Trips, between: () => Enter(SceneIndex.Hub));
@@ -24,7 +28,9 @@ public sealed class CampBench : IBench
         void Enter(int scene)
         {
             play.World.Scenes.Load(scene);
-            play.Step(2);
+            play.Step();
+            play.WaitUntil(() => scene == SceneIndex.Hub || CombatScene_GameManager.Instance.HasMap);
+            play.Step();
             meter.Draw(play);
         }
     }

@@ -1,6 +1,6 @@
 namespace Gravenmoor.Game.Hub;
 
-/// <summary>Holds the hunter and hides the HUD while the tutorial talks; the end of a dialog starts the next step.</summary>
+/// <summary>Holds the hunter and hides the HUD during a dialog, whose end starts the next step.</summary>
 public sealed class TutorialManager : Component
 {
     private const float FadeSeconds = 0.25f;

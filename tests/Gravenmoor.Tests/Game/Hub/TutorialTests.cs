@@ -1,3 +1,4 @@
+using Gravenmoor.Game.Combat;
 using Gravenmoor.Game.Hub;
 
 namespace Gravenmoor.Tests.Game.Hub;
@@ -42,6 +43,33 @@ public sealed class TutorialTests
         Learn(play, winsSecondBattle, () => AllDone);
 
         Assert.True(GateManager.instance.gates[0].Owner.IsLive);
+    }
+
+    [Fact]
+    public void Two_real_battles_that_are_lost_lead_to_the_end_of_the_tutorial()
+    {
+        using var play = Playtest.Game(1, save => save.AtLesson(Lesson.ToBattle));
+        for (var battle = 0; battle < 2; battle++)
+        {
+            play.FollowTheTutorial(() => false);
+            play.TakeWeapon();
+            play.JumpTo(new Vector3(0, 0, 25));
+            while (play.World.Scenes.Index != SceneIndex.Hub)
+            {
+                Assert.True(play.World.Clock.RealTime < 400, string.Join(" | ", play.Texts()));
+                play.Wait(1);
+                if (play.World.Scenes.Index == SceneIndex.Combat
+                    && play.Tappable().LastOrDefault(control => control is Button) is { } button
+                    && CombatScene_GameManager.Instance.State != CombatSceneState.Battle)
+                {
+                    play.Tap(button);
+                }
+            }
+        }
+
+        play.FollowTheTutorial(() => MainData.Instance.playerActivity.KnowsTheCamp);
+
+        Assert.True(Lesson.UpgradeStat.IsDone);
     }
 
     [Fact]
