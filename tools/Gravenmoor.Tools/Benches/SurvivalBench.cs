@@ -8,8 +8,9 @@ namespace Gravenmoor.Tools.Benches;
 public sealed class SurvivalBench : IBench
 {
     private const int Frames = 2400;
+    private const int SkillLevels = 5;
     private const int Fallen = 4000;
-    private const float Unkillable = 1e5f;
+    private const float Unkillable = 1e6f;
     private const float FieldRadius = 30;
     private const float GatheringSeconds = 12;
 
@@ -23,6 +24,10 @@ public sealed class SurvivalBench : IBench
         {
             meter.Report("survival_1000_step_ms", meter.StepTime(play, Frames));
             meter.Report("survival_1000_step_p99_ms", SlowFrame(play));
+            UpgradeSystem.Instance.activeCards.ToList().ForEach(card => QuietRun.Take(card.name, SkillLevels));
+            play.Wait(GatheringSeconds);
+            meter.Report("survival_1000_all_skills_step_ms", meter.StepTime(play, Frames));
+            meter.Report("survival_1000_all_skills_step_p99_ms", SlowFrame(play));
         }
 
         using (var play = Siege(100))

@@ -8,8 +8,7 @@ public abstract partial class BaseEnemy
     private const float ContactPeriod = 1;
 
     private Routine? contact;
-
-    private Action EndFlash => field ??= () => vertexAnimator.Material.Color = Color.Black;
+    private double? flashEnds;
 
     public virtual void TakeDamage(float damage)
     {
@@ -24,7 +23,7 @@ public abstract partial class BaseEnemy
             SurvivalModeUi.Instance.bossHPSlider.Value = currentHealth;
         }
 
-        FloatingNumber.Show(damage, Owner);
+        FloatingNumbers.Instance.ShowHit(damage, Owner);
         if (isDead)
         {
             Dead();
@@ -32,12 +31,13 @@ public abstract partial class BaseEnemy
         }
 
         vertexAnimator.Material.Color = Color.White;
-        FuncManager.instance.DelayTimeFunc(FlashSeconds, EndFlash);
+        flashEnds = World.Clock.Time + FlashSeconds;
     }
 
     public virtual void Dead()
     {
         vertexAnimator.Paused = true;
+        EndFlash();
         Shape.Enabled = false;
         Owner.TweenValue(0, 1, FadeSeconds, share => vertexAnimator.Material["_Alpha"] = share)
             .Then(() => Owner.Active = false);
@@ -79,6 +79,8 @@ public abstract partial class BaseEnemy
             contact?.Stop();
         }
     }
+
+    private void EndFlash() => (vertexAnimator.Material.Color, flashEnds) = (Color.Black, null);
 
     private IEnumerable<Wait> TakeDmgContinous()
     {

@@ -90,7 +90,16 @@ public abstract partial class BaseEnemy : Component, IHit, IContactListener
         newState.EnterState();
     }
 
-    public void UpdateState() => currentState.UpdateState();
+    /// <summary>The enemy's part of a frame, after the spawner's job has moved it.</summary>
+    public void UpdateState()
+    {
+        if (World.Clock.Time >= flashEnds)
+        {
+            EndFlash();
+        }
+
+        currentState.UpdateState();
+    }
 
     /// <summary>Shows the walk, without setting off.</summary>
     public virtual void Move()

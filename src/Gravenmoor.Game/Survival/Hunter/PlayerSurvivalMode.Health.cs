@@ -33,7 +33,7 @@ public sealed partial class PlayerSurvivalMode
 
     public void TakeDamage(float damage)
     {
-        FloatingNumber.Show(damage, Owner, HurtColor);
+        FloatingNumbers.Instance.Show(damage, Owner, HurtColor);
         if (!IsDead)
         {
             vfxHurt.Play();
@@ -59,7 +59,7 @@ public sealed partial class PlayerSurvivalMode
         if (currentHp < maxHp)
         {
             ObjectPooling.Instance.Place(healVfx, Owner.Position);
-            FloatingNumber.Show(heal, Owner, HealColor);
+            FloatingNumbers.Instance.Show(heal, Owner, HealColor);
         }
     }
 
