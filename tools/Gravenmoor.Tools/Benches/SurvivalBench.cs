@@ -61,7 +61,9 @@ public sealed class SurvivalBench : IBench
         }
 
         play.Wait(GatheringSeconds);
-        return EnemySpawner.Instance.enemyList.Count == living ? play : throw new PlaytestException("The horde thinned.");
+        return EnemySpawner.Instance.enemyList.Count == living
+            ? play
+            : throw new PlaytestException("The horde thinned.");
     }
 
     /// <summary>The milliseconds that 99 frames in 100 stay under.</summary>

@@ -3,7 +3,7 @@ using Gravenmoor.Tools.Driving;
 
 namespace Gravenmoor.Tools.Shots;
 
-/// <summary>The survival fields at an early and a late wave, the horde's figures, its loot and each weapon's fire.</summary>
+/// <summary>Early and late survival waves, the horde's figures, its loot and each weapon's fire.</summary>
 public sealed class HordeShots : IShotScript
 {
     private const int Stages = 3;
@@ -102,7 +102,8 @@ public sealed class HordeShots : IShotScript
 
         using var play = Playtest.Survival(weapon: weapon, waves: false);
         play.ShieldSurvivor();
-        var mark = play.AddToHorde("Zombie", new Vector3(0.5f, 0, 0.8f) * PlayerSurvivalMode.instance.attackRange, Sturdy);
+        var post = new Vector3(0.5f, 0, 0.8f) * PlayerSurvivalMode.instance.attackRange;
+        var mark = play.AddToHorde("Zombie", post, Sturdy);
         mark.moveSpeed = 0;
         play.AddToHorde("GoblinArcher", new Vector3(-5, 0, 9), Sturdy);
         play.Wait(1);

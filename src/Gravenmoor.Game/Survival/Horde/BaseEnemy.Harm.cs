@@ -46,7 +46,8 @@ public abstract partial class BaseEnemy
         EnemySpawner.Instance.levelManager.DecrementEnemyCount(id);
 
         var run = SurvivalMode_GamePlayManager.Instance;
-        SoundManager.Instance.PlaySFX(enemySMLevel == EnemySMLevel.Normal ? SoundTag.Sfx_EnemyDead : SoundTag.Sfx_BossDead);
+        SoundManager.Instance.PlaySFX(
+            enemySMLevel == EnemySMLevel.Normal ? SoundTag.Sfx_EnemyDead : SoundTag.Sfx_BossDead);
         run.enemyKilled++;
         switch (enemySMLevel)
         {

@@ -55,7 +55,8 @@ public abstract partial class BaseEnemy : Component, IHit, IContactListener
 
     public bool isDead => currentHealth <= 0;
 
-    public bool IsInRange => Vector3.DistanceSquared(Owner.Position, Hunter.Owner.Position) <= attackRange * attackRange;
+    public bool IsInRange =>
+        Vector3.DistanceSquared(Owner.Position, Hunter.Owner.Position) <= attackRange * attackRange;
 
     public bool canMove
     {

@@ -115,7 +115,8 @@ public sealed partial class PlayerSurvivalMode
     public void PushEnemy()
     {
         vfxPush.Play();
-        foreach (var enemy in interactObject.Select(shape => shape.Owner).Where(found => found.Find<BaseEnemy>() is not null))
+        var inRange = interactObject.Select(shape => shape.Owner);
+        foreach (var enemy in inRange.Where(found => found.Find<BaseEnemy>() is not null))
         {
             enemy.TweenMove(enemy.Position - (enemy.Forward.Flat() * PushDistance), PushSeconds).Eased(Ease.InOutQuad);
         }

@@ -41,8 +41,8 @@ public sealed partial class PlayerSurvivalMode
         DrawCircle(RingSteps, range);
     }
 
-    public void DrawCircle(int steps, float radius) =>
-        lineCircle.Points = [.. Enumerable.Range(0, steps + 1).Select(i => Vector3.UnitZ.Turned(i * 360f / steps) * radius)];
+    public void DrawCircle(int steps, float radius) => lineCircle.Points =
+        [.. Enumerable.Range(0, steps + 1).Select(i => Vector3.UnitZ.Turned(i * 360f / steps) * radius)];
 
     public void AttackRightHand() => Shoot(Hand.right, Row.powerRatio);
 

@@ -2,7 +2,7 @@ using Gravenmoor.Game.Combat;
 
 namespace Gravenmoor.Game.Survival;
 
-/// <summary>The hunter on the survival field. The player only steers; he picks his targets and fires by himself.</summary>
+/// <summary>The hunter on the survival field. The player only steers; he aims and fires by himself.</summary>
 public sealed partial class PlayerSurvivalMode : Component
 {
     private const int FrameRate = 120;

@@ -26,5 +26,6 @@ internal static class Targeting
     }
 
     private static bool CanShoot(SceneObject shooter, SceneObject target) =>
-        target.Find<BaseEnemy>() is not { isDead: true } && SurvivalMode_GamePlayManager.Instance.Invisible(shooter, target);
+        target.Find<BaseEnemy>() is not { isDead: true }
+        && SurvivalMode_GamePlayManager.Instance.Invisible(shooter, target);
 }

@@ -73,7 +73,7 @@ public sealed class WeaponFire(PlayerSurvivalMode hunter)
     private static void Flash(string path, Vector3 from, Vector3 aim) =>
         ObjectPooling.Instance.Place(path, from).PointAt(from + aim);
 
-    /// <summary>What the cards have added to every attack: general bullets, to the right and the left by turns.</summary>
+    /// <summary>What the cards have added to every attack: general bullets, right and left by turns.</summary>
     private static void FireExtraShots(Vector3 from, SceneObject target, float damage)
     {
         var stats = CombatDataManager.instance;
@@ -81,7 +81,8 @@ public sealed class WeaponFire(PlayerSurvivalMode hunter)
         for (var i = 0; i < stats.countBullet; i++)
         {
             var angle = ((i / 2) + 1) * (i % 2 == 0 ? FanStep : -FanStep);
-            Take<BulletSMScript>(GeneralShot).Init(from, aim.Turned(angle), ExtraShotSpeed, damage, stats.piercing, stats.bounce);
+            Take<BulletSMScript>(GeneralShot)
+                .Init(from, aim.Turned(angle), ExtraShotSpeed, damage, stats.piercing, stats.bounce);
         }
     }
 

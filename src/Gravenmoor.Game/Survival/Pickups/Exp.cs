@@ -1,6 +1,6 @@
 namespace Gravenmoor.Game.Survival;
 
-/// <summary>An experience gem. It costs nothing while it lies; once the hunter has come near, it flies to him.</summary>
+/// <summary>An experience gem. It costs nothing while it lies; once caught, it flies to the hunter.</summary>
 public sealed class Exp : Pickup
 {
     private const float Hesitation = 0.2f;

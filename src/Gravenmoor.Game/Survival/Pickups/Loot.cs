@@ -21,7 +21,8 @@ public static class Loot
         return gem;
     }
 
-    public static void DropItem(string path, Vector3 at) => ObjectPooling.Instance.Place(path, at + (Vector3.UnitY * Lift));
+    public static void DropItem(string path, Vector3 at) =>
+        ObjectPooling.Instance.Place(path, at + (Vector3.UnitY * Lift));
 
     /// <summary>A heart, a chest, and a fountain of gems worth one each.</summary>
     public static void DropEliteHoard(Vector3 at, int gems)

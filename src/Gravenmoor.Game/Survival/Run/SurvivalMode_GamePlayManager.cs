@@ -48,7 +48,7 @@ public sealed partial class SurvivalMode_GamePlayManager : Component
     /// <summary>True when no wall stands between the two, so that the target can be seen.</summary>
     public bool Invisible(SceneObject start, SceneObject target) => Sight.IsClear(start, target);
 
-    /// <summary>True when a ray from the start's chest to the target's feet meets the target, whatever is between.</summary>
+    /// <summary>True when a ray from the start's chest to the target's feet meets the target.</summary>
     public bool IsLookAt(SceneObject start, SceneObject target)
     {
         var eye = start.Position + Vector3.UnitY;

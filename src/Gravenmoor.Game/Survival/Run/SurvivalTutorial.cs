@@ -105,7 +105,14 @@ public sealed class SurvivalTutorial : Component
     private void SetTalking(bool on)
     {
         IsTalking = on;
-        World.Clock.Scale = on ? 0 : 1;
         Hud.blackPanelTut.Active = on;
+        if (on)
+        {
+            World.Clock.Scale = 0;
+        }
+        else if (!Hud.IsOffering)
+        {
+            Hud.ResumePlay();
+        }
     }
 }

@@ -28,7 +28,8 @@ public sealed class BulletSMRifle : HunterShot
         ShowSpark(shape);
         if (explode)
         {
-            ObjectPooling.Instance.GetObject(Blast).Get<BulletSmRifleExplode>().Init(damage * BlastFactor, Owner.Position);
+            ObjectPooling.Instance.GetObject(Blast).Get<BulletSmRifleExplode>()
+                .Init(damage * BlastFactor, Owner.Position);
         }
         else
         {

@@ -42,7 +42,7 @@ public sealed partial class EnemySpawner : Component
         return enemy;
     }
 
-    /// <summary>Lists an enemy. On a full field the oldest common one makes way, so that a boss always has room.</summary>
+    /// <summary>Lists an enemy. On a full field the oldest common one makes way, so a boss always has room.</summary>
     public void AddEnemy(BaseEnemy enemy)
     {
         if (enemyList.Count == Capacity)

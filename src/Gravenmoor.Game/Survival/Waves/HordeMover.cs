@@ -29,9 +29,9 @@ public sealed class HordeMover
         }
 
         var threshold = hunter.attackRange * hunter.attackRange * HurryFactor;
-        runner.Run(
-            new EnemyUpdateJob(attackCooldowns, moveSpeeds, canMoves, canRotates, hunter.Owner.Position, seconds, threshold),
-            objects);
+        var job = new EnemyUpdateJob(
+            attackCooldowns, moveSpeeds, canMoves, canRotates, hunter.Owner.Position, seconds, threshold);
+        runner.Run(job, objects);
 
         for (var i = 0; i < marching.Count; i++)
         {

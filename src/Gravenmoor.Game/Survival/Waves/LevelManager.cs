@@ -30,7 +30,8 @@ public sealed class LevelManager : Component
         var withNew = currentEnemyCounts.Values.Sum() + 1;
         eligibleEnemies.Clear();
         eligibleEnemies.AddRange(table.Where(kind =>
-            !currentEnemyCounts.TryGetValue(kind.id, out var alive) || MathF.Floor(kind.weight * withNew / Whole) > alive));
+            !currentEnemyCounts.TryGetValue(kind.id, out var alive)
+            || MathF.Floor(kind.weight * withNew / Whole) > alive));
 
         var pick = Draw(eligibleEnemies.Count > 0 ? eligibleEnemies : table);
         IncrementEnemyCount(pick.id);

@@ -95,7 +95,8 @@ public sealed class HordeTests
         {
             var pose = new JobPose(enemy.Position, enemy.Rotation);
             job.Execute(i, ref pose);
-            Assert.Equal(enemy.Position.Length() > 30 ? 0.6f : 0.3f, Vector3.Distance(pose.Position, enemy.Position), 0.01f);
+            var stride = enemy.Position.Length() > 30 ? 0.6f : 0.3f;
+            Assert.Equal(stride, Vector3.Distance(pose.Position, enemy.Position), 0.01f);
             return pose;
         }).ToList();
         new PoseJobRunner<EnemyUpdateJob>().Run(job, objects);
@@ -147,6 +148,24 @@ public sealed class HordeTests
         }
 
         Assert.All(Enumerable.Range(0, 10), _ => Assert.Same(slime, stage.GetRandomElement(1)));
+    }
+
+    [Fact]
+    public void The_ring_of_stones_holds_the_hunter_in_and_lets_the_horde_through()
+    {
+        using var play = Playtest.Survival();
+        play.ShieldSurvivor();
+        Hunter.Enemy = default;
+        play.SkipToWave(Spawner.levelManager.sessionList.Count - 1);
+        play.Wait(40);
+        Assert.InRange(Spawner.bossEnemy?.Owner.DistanceTo(Hunter.Owner) ?? 0, 1, 10);
+
+        Spawner.enemyList.ForEach(enemy => enemy.Owner.Active = false);
+        Spawner.PlayFrom(Spawner.levelManager.sessionList.Count);
+        play.Push(Vector2.UnitX);
+        play.Wait(5);
+
+        Assert.InRange(Hunter.Owner.Position.Length(), 12, 17);
     }
 
     [Fact]

@@ -103,7 +103,8 @@ public sealed class PickupTests
 
         play.Wait(2);
         Assert.False(DialogManager.instance.IsOpen);
-        Assert.Equal((1, 4f, 1f), (MainData.Instance.playerActivity.sm_tutorial_step, Experience, play.World.Clock.Scale));
+        Assert.Equal(1, MainData.Instance.playerActivity.sm_tutorial_step);
+        Assert.Equal((4f, 1f), (Experience, play.World.Clock.Scale));
         Assert.DoesNotContain(play.World.Scenes.All<Exp>(), gem => gem.IsRunning);
     }
 }

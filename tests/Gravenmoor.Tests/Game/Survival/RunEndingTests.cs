@@ -12,7 +12,8 @@ public sealed class RunEndingTests
 
     private static float Silver => CurrencyManager.GetCurrency(Tag.Silver);
 
-    private static bool[] Earned => [.. MainData.Instance.listMapSM[0].listRewardNormal.Select(chest => chest.canClaim)];
+    private static bool[] Earned =>
+        [.. MainData.Instance.listMapSM[0].listRewardNormal.Select(chest => chest.canClaim)];
 
     [Fact]
     public void Running_out_of_time_pays_and_earns_both_time_chests()
