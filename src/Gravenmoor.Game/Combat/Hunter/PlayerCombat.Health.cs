@@ -94,7 +94,7 @@ public sealed partial class PlayerCombat
         CombatScene_UIManager.Instance.ShowPopupDeath();
     }
 
-    /// <summary>The scripted defeat: weapon and lamp fall with him, and the vampire leads the scene from here.</summary>
+    /// <summary>The scripted defeat: weapon and lamp fall with him, and the vampire leads from here.</summary>
     private void DropEverything()
     {
         rack.RigAimLongGun.Weight = 0;

@@ -48,7 +48,8 @@ public sealed partial class PlayerCombat : Player
             return;
         }
 
-        if (!canMove)
+        // Until the roulette has armed him, the keys must not walk him out of the safe zone.
+        if (!canMove || weapon is null)
         {
             moveDir = Vector3.Zero;
             characterController.Walk(Vector3.Zero);

@@ -78,7 +78,7 @@ public sealed class CombatScene_UIManager : Component
         anim.Play("BeginScene");
         CS_BeginCombatScene.Open();
 
-        // The keys can walk the hunter out while the reel still spins, and nothing would take the hints away again.
+        // The keys can walk the hunter out while his weapon is on show, and nothing would take the hints away.
         var waiting = CombatScene_GameManager.Instance.State == CombatSceneState.Safezone;
         var trained = MainData.Instance.playerActivity.isFinishTutorialGamePlay;
         GameplayPanel.tutorial_Normal.Active = waiting && trained;

@@ -110,7 +110,7 @@ public sealed class BoosterManager : Component
         }
         else
         {
-            player.BoosterAura.Active = true;
+            player.BoosterAura.Active = !player.isDead;
         }
 
         return false;

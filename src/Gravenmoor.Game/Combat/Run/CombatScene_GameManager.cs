@@ -12,6 +12,7 @@ public sealed partial class CombatScene_GameManager : Component
     private const float SightBehind = 20;
     private const float SightAside = 30;
     private const float ArenaPitch = 65;
+    private const float ArenaLead = -1;
     private const float ArenaTiltSeconds = 3;
 
     /// <summary>The circle that calls the hunter home.</summary>
@@ -148,6 +149,10 @@ public sealed partial class CombatScene_GameManager : Component
         }
 
         virtualCamera.Owner.TweenTurn(Geometry.Turn(new Vector3(ArenaPitch, 0, 0)), ArenaTiltSeconds);
+
+        // The boss pulls the picture ahead now, so the camera's own lead would push the hunter under the stick.
+        var offset = virtualCamera.Offset;
+        Owner.TweenValue(offset.Z, ArenaLead, ArenaTiltSeconds, z => virtualCamera.Offset = offset with { Z = z });
         targetGroup.Members[1] = new CameraGroup.Member { Target = currentMap.boss.Owner, Weight = 0.5f, Radius = 1 };
         foreach (var enemy in enemies)
         {

@@ -1,4 +1,5 @@
 using Gravenmoor.Game.Combat;
+using Gravenmoor.Game.Enemies;
 using static Gravenmoor.Tests.Game.Combat.Stage;
 
 namespace Gravenmoor.Tests.Game.Combat;
@@ -86,7 +87,8 @@ public sealed class PieceTests
     [Fact]
     public void Flasks_and_purchases_add_up()
     {
-        using var play = InClearing(prepare: save => (save.playerActivity.isPowerUp, save.shopData.bonusdamage) = (1, 2));
+        using var play = InClearing(
+            prepare: save => (save.playerActivity.isPowerUp, save.shopData.bonusdamage) = (1, 2));
         var (pace, attack) = (StatManager.instance.CurrentSpeed, WeaponManager.instance.Power * 1.3f);
         Hunter.Hit(50);
         play.Piece("Speed", default);
@@ -112,10 +114,11 @@ public sealed class PieceTests
             """);
         play.Step(2);
 
-        var stat = Gravenmoor.Game.Enemies.EnemyStat.OfEnemy(2);
+        var stat = EnemyStat.OfEnemy(2);
         var drop = stat.MaterialDrop + 1;
         Assert.Equal(
-            [drop * 3, drop * 3, .. Enumerable.Repeat(drop * 3 / 2, 8)], Run.enemies.Select(enemy => enemy.materialDrop));
+            [drop * 3, drop * 3, .. Enumerable.Repeat(drop * 3 / 2, 8)],
+            Run.enemies.Select(enemy => enemy.materialDrop));
         Assert.Equal(3, Run.enemies.Count(enemy => enemy.currencyBonusList.Count > 0));
         Assert.All(Run.enemies, enemy => Assert.Equal(stat.Hp + 100, enemy.currentHp));
     }

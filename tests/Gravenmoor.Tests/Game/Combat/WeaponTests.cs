@@ -56,7 +56,9 @@ public sealed class WeaponTests
     {
         using var play = InClearing();
         var start = Clearing + new Vector3(0, 0, 20);
-        var row = wounds.Select((_, i) => play.PlaceDummy(start + new Vector3(i % 2 * zigzag, 0, 3 + (i * 2.2f)))).ToList();
+        var row = wounds
+            .Select((_, i) => play.PlaceDummy(start + new Vector3(i % 2 * zigzag, 0, 3 + (i * 2.2f))))
+            .ToList();
         var bullet = play.Spawn($"Prefabs/Bullets/Player_Projectile_{shot}");
         bullet.Find<PiercingBullet>()?.Init(start + Vector3.UnitY, Vector3.UnitZ, 30, 100, false, 3);
         bullet.Find<Bullet_HuntingRifle>()?.Init(start + Vector3.UnitY, Vector3.UnitZ, 30, 100, false, true);
