@@ -1,3 +1,5 @@
+using Gravenmoor.Game.Hub;
+
 namespace Gravenmoor.Game.Enemies;
 
 public sealed class Archer_Zombie_Boss_Idle(ArcherZombieBoss boss) : HoldState(boss, "Idle");
@@ -29,7 +31,27 @@ public sealed class Archer_Zombie_Boss_Attack1(ArcherZombieBoss boss) : VolleySt
 /// <summary>The aimed shots.</summary>
 public sealed class Archer_Zombie_Boss_Attack2(ArcherZombieBoss boss) : VolleyState(boss, "Attack2", period: 0.25f)
 {
+    private const float AimRate = 5;
+
+    /// <summary>The shots are too fast to sidestep, so the bow trails a hunter who keeps moving.</summary>
+    private Vector3 aim;
+
     protected override int Volleys => Boss.numberFire2;
+
+    public override void Enter()
+    {
+        base.Enter();
+        aim = Player.instance.Owner.Position;
+    }
+
+    public override void Update()
+    {
+        base.Update();
+        aim = Vector3.Lerp(aim, Player.instance.Owner.Position, AimRate * Delta);
+        Boss.firePoint.Owner.Face(aim);
+    }
+
+    public override void Exit() => Boss.firePoint.Owner.LocalRotation = Quaternion.Identity;
 
     protected override void Nock() => Boss.PrepareAttack2();
 }

@@ -1,0 +1,70 @@
+using Gravenmoor.Tools.Driving;
+
+namespace Gravenmoor.Tools.Shots;
+
+/// <summary>Each boss's attacks, from the warning to the blow, and its death.</summary>
+public sealed class BossShots : IShotScript
+{
+    private static readonly Moment[] Slime =
+        [new("Attack", "spit", 0.3f, 1.4f), new("Jump", "leap", 0.9f, 1.82f)];
+
+    private static readonly Moment[] Archer =
+        [new("Attack1_Charge", "fan", 1, 2.05f), new("Attack2_Charge", "rain", 1.3f, 3.05f)];
+
+    private static readonly Moment[] Bat =
+        [new("Attack1", "swoop", 0.7f, 1.22f), new("Dive", "dash", 3.8f, 4.32f)];
+
+    private static readonly Moment[] WingedBat =
+        [new("Attack1", "slash", 0.7f, 2.1f, 2.45f), new("Dive", "dash", 4.32f)];
+
+    private static readonly Moment[] Golem =
+        [new("Active", "wake", 1.4f), new("Slamming", "slam", 1.15f, 1.65f), new("Shooting", "sweep", 3.9f)];
+
+    private static readonly Moment[] Chieftain =
+        [new("Attack", "club", 1, 1.36f), new("Summon", "summon", 1, 2)];
+
+    private static readonly Moment[] King =
+        [new("Attack1", "strike", 0.9f, 1.2f), new("Attack2", "charge", 1, 1.45f)];
+
+    public string Name => "boss";
+
+    public void Run(Studio studio)
+    {
+        foreach (var name in BossFight.Bosses.Where(studio.Wants))
+        {
+            using var fight = new BossFight(name).Enter();
+            foreach (var (clip, title, times) in MomentsOf(name))
+            {
+                fight.WaitForClip(clip);
+                foreach (var (index, time) in times.Index())
+                {
+                    fight.Play.Wait(time - (index > 0 ? times[index - 1] : 0));
+                    studio.Snap(fight.Play, $"{name}-{title}-{index + 1}");
+                }
+            }
+
+            fight.Play.WaitUntil(() => fight.Boss.Owner.Position.Z > BossFight.Hunter.Owner.Position.Z
+                && fight.Boss.DistanceToPlayer < 12, within: 90);
+            studio.Snap(fight.Play, name);
+            fight.Kill();
+            fight.Play.Wait(1.6f);
+            studio.Snap(fight.Play, $"{name}-death");
+        }
+    }
+
+    /// <summary>The vampire's attacks have a script of their own.</summary>
+    private static Moment[] MomentsOf(string boss) => boss switch
+    {
+        "KingSlime" or "FrostSlime" => Slime,
+        "ArcherZombie" or "AshArcher" => Archer,
+        "Golem" or "CrystalGolem" => Golem,
+        "BatBoss" => Bat,
+        "WingedBat" => WingedBat,
+        "ZombieChieftain" => Chieftain,
+        "ZombieKing" => King,
+        _ => [],
+    };
+
+    /// <summary>Pictures taken so many seconds after a clip begins.</summary>
+    private sealed record Moment(string Clip, string Title, params float[] Times);
+}
