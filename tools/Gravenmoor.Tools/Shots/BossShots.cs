@@ -26,14 +26,24 @@ public sealed class BossShots : IShotScript
     private static readonly Moment[] King =
         [new("Attack1", "strike", 0.9f, 1.2f), new("Attack2", "charge", 1, 1.45f)];
 
+    private static readonly Moment[] Vampire = [new("Slash", "slash", 0.4f), new("BloodyRainCast", "rain", 2)];
+
+    /// <summary>The first vampire has a script of his own.</summary>
+    private static readonly (string Template, Moment[] Moments)[] Bosses =
+    [
+        ("KingSlime", Slime), ("ArcherZombie", Archer), ("BatBoss", Bat), ("ZombieChieftain", Chieftain),
+        ("Golem", Golem), ("FrostSlime", Slime), ("CrystalGolem", Golem), ("WingedBat", WingedBat),
+        ("AshArcher", Archer), ("ZombieKing", King), ("VampireLord", Vampire),
+    ];
+
     public string Name => "boss";
 
     public void Run(Studio studio)
     {
-        foreach (var name in BossFight.Bosses.Where(studio.Wants))
+        foreach (var (name, moments) in Bosses.Where(boss => studio.Wants(boss.Template)))
         {
-            using var fight = new BossFight(name).Enter();
-            foreach (var (clip, title, times) in MomentsOf(name))
+            using var fight = new BossFight(name);
+            foreach (var (clip, title, times) in moments)
             {
                 fight.WaitForClip(clip);
                 foreach (var (index, time) in times.Index())
@@ -43,27 +53,12 @@ public sealed class BossShots : IShotScript
                 }
             }
 
-            fight.Play.WaitUntil(() => fight.Boss.Owner.Position.Z > BossFight.Hunter.Owner.Position.Z
-                && fight.Boss.DistanceToPlayer < 12, within: 90);
-            studio.Snap(fight.Play, name);
+            fight.Play.WaitUntil(() => fight.Boss.DistanceToPlayer < 14, within: 90);
             fight.Kill();
             fight.Play.Wait(1.6f);
             studio.Snap(fight.Play, $"{name}-death");
         }
     }
-
-    /// <summary>The vampire's attacks have a script of their own.</summary>
-    private static Moment[] MomentsOf(string boss) => boss switch
-    {
-        "KingSlime" or "FrostSlime" => Slime,
-        "ArcherZombie" or "AshArcher" => Archer,
-        "Golem" or "CrystalGolem" => Golem,
-        "BatBoss" => Bat,
-        "WingedBat" => WingedBat,
-        "ZombieChieftain" => Chieftain,
-        "ZombieKing" => King,
-        _ => [],
-    };
 
     /// <summary>Pictures taken so many seconds after a clip begins.</summary>
     private sealed record Moment(string Clip, string Title, params float[] Times);

@@ -1,4 +1,5 @@
 using Gravenmoor.Game.Combat;
+using Gravenmoor.Game.Enemies;
 
 namespace Gravenmoor.Tests.Game.Enemies;
 
@@ -8,7 +9,18 @@ public sealed class BossCycleTests
     /// <summary>A template, and the animator states that its attacks must keep showing.</summary>
     public static TheoryData<string, string> Bosses => new()
     {
+        { "KingSlime", "Attack Jump" },
+        { "ArcherZombie", "Attack1_TransitionIdle Attack2_TransitionIdle" },
+        { "BatBoss", "Attack1 Dive" },
+        { "ZombieChieftain", "Attack Summon" },
+        { "Golem", "Slamming Shooting" },
         { "Vampire", "Teleport Slash BloodyRainCast BloodyRainCasttoIdle" },
+        { "FrostSlime", "Attack Jump" },
+        { "CrystalGolem", "Slamming Shooting" },
+        { "WingedBat", "Attack1 Dive" },
+        { "AshArcher", "Attack1_TransitionIdle Attack2_TransitionIdle" },
+        { "ZombieKing", "Attack1 Charge EndAttack2" },
+        { "VampireLord", "Teleport Slash BloodyRainCast BloodyRainCasttoIdle" },
     };
 
     [Theory]
@@ -24,6 +36,11 @@ public sealed class BossCycleTests
             {
                 play.Circle();
                 seen.Add(boss.anim.State);
+                if (boss.currentState is BatBoss_Attack2)
+                {
+                    continue;
+                }
+
                 Assert.InRange(boss.Owner.Position.X, boss.Arena.minX - 1, boss.Arena.maxX + 1);
                 Assert.InRange(boss.Owner.Position.Z, boss.Arena.minZ - 1, boss.Arena.maxZ + 1);
             }
@@ -44,6 +61,7 @@ public sealed class BossCycleTests
         });
         Assert.Equal(1, deaths);
         Assert.True(Duel.Run.IsWon);
+        Assert.DoesNotContain(boss.Owner.AllBelow<GroundMark>(), mark => mark.IsRunning);
     }
 
     [Theory]

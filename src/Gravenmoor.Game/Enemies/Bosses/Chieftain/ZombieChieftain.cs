@@ -1,6 +1,6 @@
 namespace Gravenmoor.Game.Enemies;
 
-/// <summary>Walks up to the hunter, swings his club and wanders off; after every third swing he raises zombies.</summary>
+/// <summary>Chases the hunter, swings his club and wanders off; after every third swing he raises zombies.</summary>
 public sealed class ZombieChieftain : Boss
 {
     private const int MinionId = 3;

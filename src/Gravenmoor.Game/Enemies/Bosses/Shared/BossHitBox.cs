@@ -2,7 +2,7 @@ using Gravenmoor.Game.Hub;
 
 namespace Gravenmoor.Game.Enemies;
 
-/// <summary>A trigger on a boss that hurts the hunter when he enters it. The boss's clips switch it on and off.</summary>
+/// <summary>A trigger on a boss that hurts the hunter when he enters it. Its clips switch it on and off.</summary>
 public abstract class BossHitBox : Component, IOverlapListener
 {
     private Boss boss => field ??= Owner.FindAbove<Boss>()

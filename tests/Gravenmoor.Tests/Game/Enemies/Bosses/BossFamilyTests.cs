@@ -13,7 +13,7 @@ public sealed class BossFamilyTests
     [Fact]
     public void The_slime_leaps_once_for_each_round_of_fans()
     {
-        using var fight = new BossFight("KingSlime").Enter();
+        using var fight = new BossFight("KingSlime");
 
         var clips = Starts(fight, seconds: 40, "Attack", "Jump");
 
@@ -24,7 +24,7 @@ public sealed class BossFamilyTests
     [Fact]
     public void A_slime_killed_in_the_air_does_not_land_and_fight_on()
     {
-        using var fight = new BossFight("KingSlime").Enter();
+        using var fight = new BossFight("KingSlime");
         var slime = (KingSlime)fight.Boss;
         fight.WaitForClip("Jump");
         Assert.False(slime.HitBox.Enabled);
@@ -43,14 +43,14 @@ public sealed class BossFamilyTests
     [Fact]
     public void The_archer_looses_every_volley_and_sheds_a_plate_at_each_threshold()
     {
-        using var fight = new BossFight("ArcherZombie").Enter();
+        using var fight = new BossFight("ArcherZombie");
         var archer = (ArcherZombieBoss)fight.Boss;
         fight.WaitForClip("Attack2_TransitionIdle");
         fight.WaitForClip("WalkMove");
         Assert.Equal(archer.numberFire + archer.numberFire2, fight.Play.World.Audio.TimesPlayed(BossSounds.Arrow));
 
         archer.Hit(archer.maxHp * 0.55f, crit: false);
-        Assert.Equal([true, true, true, false, false, false], archer.ArmorDrop.Select(plate => plate.Owner.Parent is null));
+        Assert.Equal(archer.ArmorDrop[..3], archer.ArmorDrop.Where(plate => plate.Owner.Parent is null));
         fight.Kill();
         Assert.Equal(6, archer.PlatesLost);
     }
@@ -58,21 +58,21 @@ public sealed class BossFamilyTests
     [Fact]
     public void A_falling_arrow_that_expires_takes_its_mark_along()
     {
-        using var fight = new BossFight("ArcherZombie");
+        using var play = Duel.Open();
         Bullet_Enemy_AarcherZombieBoss_Attack2.Drop(
             "Prefabs/Bullets/ArcherBoss_Arrow2", "Prefabs/Bullets/ArcherBoss_Arrow2_Indicator", Vector3.Zero, 20, 0, 1);
-        var mark = fight.Play.First<Bullet_Enemy_AarcherZombieBoss_Indicator>().Owner;
+        var mark = play.First<Bullet_Enemy_AarcherZombieBoss_Indicator>().Owner;
 
-        fight.Play.Wait(9.9f);
+        play.Wait(9.9f);
         Assert.True(mark.Active);
-        fight.Play.Wait(0.2f);
+        play.Wait(0.2f);
         Assert.False(mark.Active);
     }
 
     [Fact]
     public void The_bat_swoops_three_times_dashes_and_lands_in_the_middle()
     {
-        using var fight = new BossFight("BatBoss").Enter();
+        using var fight = new BossFight("BatBoss");
         var bat = (BatBoss)fight.Boss;
 
         Assert.Equal(["Attack1", "Attack1", "Attack1", "Dive"], Starts(fight, seconds: 14, "Attack1", "Dive"));
@@ -85,7 +85,7 @@ public sealed class BossFamilyTests
     [Fact]
     public void The_golem_slams_eight_times_and_then_fires_two_sweeps()
     {
-        using var fight = new BossFight("Golem").Enter();
+        using var fight = new BossFight("Golem");
         fight.WaitForClip("Idle");
 
         Assert.Equal(8, fight.Play.World.Audio.TimesPlayed(BossSounds.Slam));
@@ -95,7 +95,7 @@ public sealed class BossFamilyTests
     [Fact]
     public void The_chieftain_raises_five_large_zombies_after_three_swings_and_they_come_for_the_hunter()
     {
-        using var fight = new BossFight("ZombieChieftain").Enter();
+        using var fight = new BossFight("ZombieChieftain");
         fight.WaitForClip("Summon");
         Assert.Equal(3, fight.Play.World.Audio.TimesPlayed(BossSounds.Slam));
         fight.Play.Wait(1.5f);
@@ -110,7 +110,7 @@ public sealed class BossFamilyTests
     [Fact]
     public void A_charge_at_a_hunter_out_of_reach_ends_as_near_as_the_king_can_get()
     {
-        using var fight = new BossFight("ZombieKing").Enter();
+        using var fight = new BossFight("ZombieKing");
         var king = (ZombieKing)fight.Boss;
         var speed = king.speed;
         fight.WaitForClip("Attack2");
@@ -122,6 +122,22 @@ public sealed class BossFamilyTests
 
         Assert.InRange(king.DistanceToPlayer, 5, 10);
         Assert.Equal((speed, king.attackRange, 0), (king.speed, king.agent.StoppingDistance, king.AttackTime));
+    }
+
+    [Theory]
+    [InlineData("WingedBat", "Attack1", 1.2f)]
+    [InlineData("ZombieKing", "EndAttack2", 0.1f)]
+    public void A_boss_that_comes_to_rest_on_the_hunter_does_not_pin_him(string name, string clip, float seconds)
+    {
+        using var fight = new BossFight(name);
+        fight.WaitForClip(clip);
+        fight.Play.Wait(seconds);
+        Assert.InRange(fight.Boss.DistanceToPlayer, 0, 2);
+
+        fight.Play.Push(Vector2.UnitX);
+        fight.Play.Wait(0.8f);
+
+        Assert.True(fight.Boss.DistanceToPlayer > 4);
     }
 
     /// <summary>Which of some clips begin, in order.</summary>

@@ -1,54 +1,7 @@
-using Gravenmoor.Game.Combat;
-
 namespace Gravenmoor.Tests.Game.Enemies;
 
-public sealed class BossCycleTests
+public sealed class BossWarningTests
 {
-    private const string Slime = "Attack Jump";
-    private const string Archer = "WalkMove Attack1_TransitionIdle Attack2_TransitionIdle";
-    private const string Bat = "Move Attack1 Dive";
-    private const string Golem = "Slamming Shooting Idle";
-    private const string Vampire = "Teleport Slash BloodyRainCast";
-
-    [Theory]
-    [InlineData("KingSlime", Slime)]
-    [InlineData("ArcherZombie", Archer)]
-    [InlineData("BatBoss", Bat)]
-    [InlineData("ZombieChieftain", "Move Attack Summon")]
-    [InlineData("Golem", Golem)]
-    [InlineData("Vampire", Vampire)]
-    [InlineData("FrostSlime", Slime)]
-    [InlineData("CrystalGolem", Golem)]
-    [InlineData("WingedBat", Bat)]
-    [InlineData("AshArcher", Archer)]
-    [InlineData("ZombieKing", "Run Attack1 Charge EndAttack2")]
-    [InlineData("VampireLord", Vampire)]
-    public void A_boss_keeps_up_all_its_attacks_for_three_minutes_and_its_death_wins_the_stage(string name, string clips)
-    {
-        using var fight = new BossFight(name).Enter();
-        for (var minute = 0; minute < 3; minute++)
-        {
-            var (seen, framesInside, damage) = (new HashSet<string>(), 0, BossFight.DamageTaken);
-            for (var frame = 0; frame < 3600; frame++)
-            {
-                fight.Stroll();
-                seen.Add(fight.Boss.anim.State);
-                framesInside += fight.IsBossInArena ? 1 : 0;
-            }
-
-            Assert.Superset(clips.Split(' ').ToHashSet(), seen);
-            Assert.InRange(framesInside, clips == Bat ? 1800 : 3600, 3600);
-            Assert.True(BossFight.DamageTaken > damage);
-        }
-
-        fight.Kill();
-        fight.Play.Wait(5);
-
-        Assert.True(CombatScene_GameManager.Instance.IsWon);
-        Assert.Equal(CombatSceneState.EndGame, CombatScene_GameManager.Instance.State);
-        Assert.DoesNotContain(fight.Boss.Owner.AllBelow<GroundMark>(), mark => mark.IsRunning);
-    }
-
     [Theory]
     [InlineData("KingSlime", "Attack", 0.3f, 2, 0.25f)]
     [InlineData("ArcherZombie", "Attack2_Charge", 1, 1.2f)]
@@ -68,12 +21,12 @@ public sealed class BossCycleTests
 
         float Damage(bool runs)
         {
-            using var fight = new BossFight(name).Enter();
+            using var fight = new BossFight(name);
             fight.WaitForClip(clip);
             fight.Play.Wait(reaction);
-            Assert.True(fight.IsAnyWarningShown);
+            Assert.Contains(fight.Play.World.Scenes.All<Visual>(), IsWarning);
 
-            var (before, hunter) = (BossFight.DamageTaken, BossFight.Hunter.Owner.Position);
+            var (before, hunter) = (BossFight.DamageTaken, Duel.Hunter.Owner.Position);
             var aside = (fight.Boss.Owner.Position - hunter).Flat().Direction().Turned(90);
             aside *= Vector3.Dot(aside, fight.Boss.ArenaCenter - hunter) < 0 ? -1 : 1;
             fight.Play.Push(runs ? aside.OnMap() : Vector2.Zero);
@@ -83,4 +36,7 @@ public sealed class BossCycleTests
             return BossFight.DamageTaken - before;
         }
     }
+
+    private static bool IsWarning(Visual visual) =>
+        visual is (GroundMark or LineVisual) and { IsRunning: true, Material.Color: { R: > 0.9f, G: < 0.25f } };
 }
