@@ -32,8 +32,17 @@ public sealed partial class Playtest
     /// <summary>Waits until a control can be tapped, as when its popup is still opening, and taps it.</summary>
     public void TapWhenReady(string name, float within = 10)
     {
-        WaitUntil(() => CanTap(name), within, $"'{name}' to be ready for a tap");
+        Vector2? last = null;
+        WaitUntil(HoldsStill, within, $"'{name}' to be ready for a tap");
         Tap(name);
+
+        // A control that is still flying into place would be gone from under the pointer before it is released.
+        bool HoldsStill()
+        {
+            var before = last;
+            last = ControlFinder.Named(World, name).FirstOrDefault(CanTap)?.Owner.Get<Widget>().Bounds.Center;
+            return (last - before)?.Length() < 1;
+        }
     }
 
     /// <summary>The buttons, sliders and text fields that a tap would reach now.</summary>

@@ -41,6 +41,7 @@ public sealed class IdleSystem : KeptService<IdleSystem>
         if (IsOpen)
         {
             MainData.Instance.currencies[Tag.IdleEssences].amount += MathF.Min(PerSecond * seconds, Room);
+            Camp.Idle?.Init();
         }
     }
 

@@ -65,7 +65,7 @@ public sealed class BoardTests
     [InlineData(20, 0, false)]
     public void A_paid_exploration_needs_the_crystals_and_an_attempt(int crystals, int attempts, bool setsOut)
     {
-        using var play = Playtest.Game(1, save => save.WithBuiltCamp(1).WithCurrency(Tag.Crystal, crystals));
+        using var play = Playtest.Game(1, save => save.WithBuiltCamp(2).WithCurrency(Tag.Crystal, crystals));
         (Save.playerActivity.explore, Save.playerActivity.paidExplore) = (0, attempts);
 
         play.TapWhenReady("ExploreButton");

@@ -1,3 +1,4 @@
+using Gravenmoor.Game.Combat;
 using Gravenmoor.Game.Hub;
 
 namespace Gravenmoor.Tests.Game.Hub;
@@ -85,6 +86,47 @@ public sealed class ShopTests
         Buy(play, "Take_slayer_deal_03");
 
         Assert.False(play.CanTap("SpecialOffer"));
+    }
+
+    [Fact]
+    public void What_was_bought_tells_in_the_next_run()
+    {
+        var plain = NextRun();
+
+        Assert.Equal(plain with { Attack = 150 }, NextRun("Buy_powerup"));
+        Assert.Equal(plain with { Pickup = 120 }, NextRun("Buy_removeads_pack1"));
+        Assert.Equal(plain with { Attack = 110 }, NextRun("BuyDamage"));
+        Assert.Equal(plain with { Light = 22 }, NextRun("BuyLightDuration"));
+        Assert.True(NextRun([.. Enumerable.Repeat("BuyDrop", 5)]).Drops > plain.Drops);
+    }
+
+    private static (int Attack, int Light, int Pickup, int Drops) NextRun(params string[] purchases)
+    {
+        using var play = Camp(crystals: 1000);
+        play.TapWhenReady("ShopButton");
+        foreach (var button in purchases)
+        {
+            play.TapWhenReady(button);
+            play.Wait(0.5f);
+            if (play.CanTap("ConfirmPurchase"))
+            {
+                play.Tap("ConfirmPurchase");
+            }
+        }
+
+        play.World.Scenes.Load(SceneIndex.Combat);
+        play.Wait(1);
+        play.TakeWeapon();
+        play.Wait(0.5f);
+        var run = CombatScene_GameManager.Instance;
+        Observer.Instance.Notify(EventName.GetEssences, 100);
+        var hunter = PlayerCombat.Instance;
+        var plainAttack = WeaponManager.instance.Power * run.weaponList.weapon[hunter.GunID].powerRatio / 100;
+        return (
+            (int)MathF.Round(100 * hunter.attack / plainAttack),
+            (int)MathF.Round(run.lightDuration),
+            (int)MathF.Round(CurrencyManager.GetCurrency(Tag.Essences)),
+            run.enemies.Sum(enemy => enemy.materialDrop));
     }
 
     private static Playtest Camp(int crystals = 0) =>

@@ -70,8 +70,9 @@ public sealed class TimeAwayTests
     {
         using var play = Playtest.Game(1, save => save.WithBuiltCamp(1).playerActivity.playedSession = 5);
         var view = Idle.instance;
+        play.WaitUntil(() => view.component.IsLive);
+        Assert.True(view.state[0].Active && !view.Indicator.Owner.Active);
         play.WaitUntil(() => IdleSystem.instance.IsOpen);
-        Assert.True(view.component.IsLive && view.state[0].Active && !view.Indicator.Owner.Active);
 
         IdleSystem.instance.PauseReward(100_000);
         play.Wait(1.1f);

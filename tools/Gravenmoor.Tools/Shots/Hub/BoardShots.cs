@@ -32,7 +32,6 @@ public sealed class BoardShots : IShotScript
         void Generator()
         {
             IdleSystem.instance.PauseReward(100_000);
-            Idle.instance.Init();
             play.Wait(1);
             studio.Snap(play, "generator-full-far");
             play.WalkInCamp(Idle.instance.Owner.Position);
