@@ -7,6 +7,7 @@ RootCommand root = new("Gravenmoor's development tools")
     PackCommand.Create(),
     ShotsCommand.Create(),
     BenchCommand.Create(),
+    PlaythroughCommand.Create(),
     ViewCommand.Create(),
     SoundsCommand.Create(),
 };

@@ -28,6 +28,9 @@ public sealed class Picture(FrameClock clock)
 
     public float PicturesPerSecond { get; private set; }
 
+    /// <summary>Every visual that is switched on, in view or not.</summary>
+    public IEnumerable<Visual> Showing => Visuals.All;
+
     internal VisualSet Visuals { get; } = new();
 
     /// <summary>Fills a list with the scene as the camera sees it, or with one layer of it.</summary>

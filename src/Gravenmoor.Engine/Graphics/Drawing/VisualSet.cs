@@ -9,6 +9,8 @@ internal sealed class VisualSet
     private readonly List<Visual?> seats = [];
     private int gaps;
 
+    public IEnumerable<Visual> All => seats.OfType<Visual>();
+
     public void Add(Visual visual)
     {
         visual.Seat = seats.Count;

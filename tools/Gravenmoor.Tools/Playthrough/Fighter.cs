@@ -1,0 +1,74 @@
+using Gravenmoor.Game.Combat;
+using Gravenmoor.Game.Enemies;
+
+namespace Gravenmoor.Tools.Playthrough;
+
+/// <summary>Steers the hunter on a stage: fights what he meets at arm's length, dodges, and otherwise goes on.</summary>
+internal sealed class Fighter(CombatScene_GameManager run)
+{
+    /// <summary>He runs for the arena from this near, when the lamp will not last for a fight.</summary>
+    private const float SprintReach = 30;
+
+    private const float SprintSpareSeconds = 2.5f;
+    private const float NoticeRange = 11;
+    private const float ShareOfRange = 0.8f;
+    private const float ArenaRoom = 7;
+
+    private readonly Route route = new(run.currentMap);
+    private readonly Lookout lookout = new(run.World);
+    private readonly Footwork footwork = new();
+    private readonly List<Enemy> near = [];
+
+    private static PlayerCombat Hunter => PlayerCombat.Instance;
+
+    /// <summary>The lean of the stick for the next moment.</summary>
+    public Vector2 Decide()
+    {
+        var here = Hunter.Owner.Position.Flat();
+        lookout.LookRound(here);
+        near.Clear();
+        near.AddRange(run.enemies.Where(enemy => enemy is { isDead: false, Owner.IsLive: true }
+            && enemy.DistanceToPlayer < NoticeRange && run.Invisible(Hunter.Owner, enemy.Owner)));
+        var unease = run.State == CombatSceneState.BossFighting ? InTheArena(run.currentMap.boss) : OnTheTrail(here);
+        return footwork.Choose(route.Ground, here.OnMap(), Hunter.speed, lookout.Dangers, unease);
+    }
+
+    private static float OffRange(Vector2 point, Foe foe, float range) =>
+        MathF.Abs(Vector2.Distance(point, foe.Owner.Position.OnMap()) - range);
+
+    private Func<Vector2, float> OnTheTrail(Vector3 here)
+    {
+        var left = run.currentMap.bossZone.minZ - here.Z;
+        var hurried = left < SprintReach && run.currentLightTime < (left / Hunter.speed) + SprintSpareSeconds;
+        var next = route.Next(here, hurried).OnMap();
+        var prey = hurried || run.State != CombatSceneState.Battle ? null : near.MinBy(enemy => enemy.DistanceToPlayer);
+        if (prey is null)
+        {
+            return point => Vector2.Distance(point, next);
+        }
+
+        // Within range he drifts on along his way, as far as the enemies leave him room.
+        var range = Hunter.attackRange * ShareOfRange;
+        return point => MathF.Max(0, Vector2.Distance(point, prey.Owner.Position.OnMap()) - range)
+            + Crowding(point) + (0.4f * Vector2.Distance(point, next));
+    }
+
+    private Func<Vector2, float> InTheArena(Boss boss)
+    {
+        var (middle, range) = (boss.ArenaCenter.OnMap(), Hunter.attackRange * ShareOfRange + 1);
+        return point => OffRange(point, boss, range) + Crowding(point)
+            + (0.6f * MathF.Max(0, Vector2.Distance(point, middle) - ArenaRoom));
+    }
+
+    private float Crowding(Vector2 point)
+    {
+        var room = MathF.Min(Hunter.attackRange * ShareOfRange, 4.5f);
+        var crowding = 0f;
+        foreach (var enemy in near)
+        {
+            crowding += 1.5f * MathF.Max(0, room - Vector2.Distance(point, enemy.Owner.Position.OnMap()));
+        }
+
+        return crowding;
+    }
+}
