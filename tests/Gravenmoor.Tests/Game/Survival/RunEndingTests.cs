@@ -26,6 +26,7 @@ public sealed class RunEndingTests
         Assert.Contains("Map_lose_time_0", play.Events);
         Assert.Equal(60, play.World.Clock.TargetFrameRate);
         Assert.Equal(1, play.World.Clock.Scale);
+        play.WaitUntil(() => play.Sees("Time survived") && play.Sees("100%"));
     }
 
     [Fact]
@@ -59,6 +60,8 @@ public sealed class RunEndingTests
         Assert.Equal(0, Silver);
         Assert.Equal([false, false, false], Earned);
         Assert.Contains("Map_quit0", play.Events);
+        play.Wait(3);
+        Assert.False(play.Sees("Time survived"));
     }
 
     [Fact]
