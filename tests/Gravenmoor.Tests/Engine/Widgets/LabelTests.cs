@@ -17,7 +17,7 @@ public sealed class LabelTests : IDisposable
 
     [Theory]
     [InlineData("<rainb><bounce>12!</bounce></rainb>", "12!", 3)]
-    [InlineData("<color=\"white\">5</color><sprite name=\"icon4\"><s>9", "59", 3)]
+    [InlineData("<color=\"white\">5</color><sprite name=\"Crystal\"><s>9", "59", 3)]
     [InlineData("<sprite=0> 30", " 30", 4)]
     [InlineData("1 < 2 <> <odd> <sprite=99>", "1 < 2 <> <odd> <sprite=99>", 26)]
     public void Tags_are_obeyed_and_all_else_is_shown(string text, string reading, int length)

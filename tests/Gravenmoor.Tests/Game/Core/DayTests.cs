@@ -20,7 +20,7 @@ public sealed class DayTests
         using var play = Playtest.Boot(before.Machine, at: before.Calendar.GetUtcNow().AddHours(hoursAway));
         play.Step();
 
-        Assert.Equal(refilled, AdsCD.instance.newDay);
+        Assert.Equal(refilled, AdsCD.instance.canshowfeedback);
         Assert.Equal(refilled ? (3, 0) : (0, 1), (Activity.spinCount, MainData.Instance.shopData.powerupDealPopup));
         Assert.Equal(hoursAway * 3600, AdsCD.instance.idleTime);
         Assert.Equal(0, ClaimSilver.instance.cooldownTime);
