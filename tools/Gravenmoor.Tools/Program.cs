@@ -9,6 +9,7 @@ RootCommand root = new("Gravenmoor's development tools")
     BenchCommand.Create(),
     PlaythroughCommand.Create(),
     ViewCommand.Create(),
+    TrialCommand.Create(),
     SoundsCommand.Create(),
 };
 return root.Parse(args).Invoke();

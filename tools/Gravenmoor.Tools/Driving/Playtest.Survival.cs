@@ -5,6 +5,17 @@ namespace Gravenmoor.Tools.Driving;
 // Going straight into a survival run.
 public sealed partial class Playtest
 {
+    /// <summary>The weapon power that each survival stage is tuned for.</summary>
+    private static readonly float[] FittingPower = [55, 130, 280];
+
+    /// <summary>A run that has just begun, with the weapon power that fits its stage unless another is given.</summary>
+    public static Playtest Trial(int stage, int weapon, int seed = 1, float? power = null)
+    {
+        var play = Survival(stage, weapon, seed: seed);
+        CombatDataManager.instance.attack = power ?? FittingPower[stage];
+        return play;
+    }
+
     /// <summary>A run that has just begun, past its lessons and without the roll for a weapon.</summary>
     /// <param name="waves">Without them the field stays empty, and only the clock runs.</param>
     /// <param name="prepare">Changes the save further; it may also choose hard mode, or undo the lessons.</param>

@@ -1,0 +1,44 @@
+using System.CommandLine;
+using Gravenmoor.Tools.Driving;
+using Gravenmoor.Tools.Playthrough;
+
+namespace Gravenmoor.Tools.Commands;
+
+/// <summary>For tuning survival: the bot plays a stage several times, and each run is printed minute by minute.</summary>
+internal static class TrialCommand
+{
+    private const int Weapons = 6;
+
+    public static Command Create()
+    {
+        var stage = new Argument<int>("STAGE") { Description = "1 to 3" }.AcceptOnlyFromAmong("1", "2", "3");
+        var seed = new Option<int>("--seed") { Description = "The first run's seed", DefaultValueFactory = _ => 1 };
+        var runs = new Option<int>("--runs")
+        {
+            Description = "Each takes the next seed and the next weapon",
+            DefaultValueFactory = _ => Weapons,
+        };
+        var power = new Option<float?>("--power") { Description = "The weapon power; else the one that fits the stage" };
+        var still = new Option<bool>("--still") { Description = "Never touch the stick" };
+        var command = new Command("trial", "Plays a survival stage and prints how it went") { stage, seed, runs, power, still };
+        command.SetAction(given =>
+        {
+            foreach (var run in Enumerable.Range(given.GetValue(seed), given.GetValue(runs)))
+            {
+                Play(given.GetValue(stage) - 1, run, given.GetValue(power), given.GetValue(still));
+            }
+        });
+        return command;
+    }
+
+    private static void Play(int stage, int seed, float? power, bool still)
+    {
+        var weapon = seed % Weapons;
+        using var play = Playtest.Trial(stage, weapon, seed, power);
+        var name = WeaponManager.instance.weaponList.weapon[weapon].name;
+        var result = SurvivalPlayer.Fight(play, moves: !still);
+        Console.WriteLine($"seed {seed}, {name}: {result}");
+        Console.WriteLine("  level/crowd/health% " + string.Join(
+            ' ', result.Minutes.Select(minute => $"{minute.Level}/{minute.Crowd}/{minute.Health * 100:0}".PadRight(10))));
+    }
+}

@@ -1,0 +1,139 @@
+using Gravenmoor.Game.Hub;
+using Gravenmoor.Game.Survival;
+using Gravenmoor.Tools.Driving;
+
+namespace Gravenmoor.Tools.Playthrough;
+
+/// <summary>Plays the mysterious man's trials with stick and taps. It buys nothing and watches no ad.</summary>
+public static class SurvivalPlayer
+{
+    private const float GlanceSeconds = 0.1f;
+    private const float Patience = 60;
+    private const float LongestRun = 1200;
+    private const float StepBack = 4;
+
+    /// <summary>What he presses whenever it is offered, in the order in which he prefers them.</summary>
+    private static readonly string[] RunButtons =
+        ["DialogSkip", "TakeWeapon", "Spin", "TakeThree", "ClaimSpoils", "CloseChest"];
+
+    private static readonly string[] CampButtons = ["DialogSkip", "BattleReport/Claim", "TakeReward", "NextItem"];
+
+    private static SMMapManager Map => SMMapManager.instance;
+
+    /// <summary>From a free hunter in the camp back to one, with the report read and the earned chests claimed.</summary>
+    public static TrialResult Play(Playtest play, int stage)
+    {
+        OpenMapAt(play, stage);
+        play.TapWhenReady("PlayTrial");
+        play.WaitUntil(() => play.World.Scenes.Index == SceneIndex.Survival);
+        var result = Fight(play);
+
+        play.WaitUntil(() => play.World.Scenes.Index == SceneIndex.Hub);
+        play.TapWhenReady("BattleReport/Claim", Patience);
+        OpenMapAt(play, stage);
+        ClaimChests(play, stage);
+        play.TapWhenReady("CloseTrials");
+        play.Step();
+        return result;
+    }
+
+    /// <summary>Plays the run that is loaded until it has been left.</summary>
+    /// <param name="moves">Without it he picks his cards, but never touches the stick.</param>
+    public static TrialResult Fight(Playtest play, bool moves = true)
+    {
+        var (run, hunter) = (SurvivalMode_GamePlayManager.Instance, PlayerSurvivalMode.instance);
+        var footwork = new HordeFootwork(play);
+        var result = new TrialResult();
+        var deadline = play.World.Clock.RealTime + LongestRun;
+        while (!run.HasLeft)
+        {
+            if (play.World.Clock.RealTime > deadline)
+            {
+                throw new PlaytestException($"The trial never ended; he sees: {string.Join(" | ", play.Texts())}");
+            }
+
+            result.Note(run, hunter);
+            if (play.World.Clock.Scale == 0 || !hunter.canMove)
+            {
+                Answer(play);
+            }
+            else if (moves)
+            {
+                play.Push(footwork.Choose());
+            }
+
+            play.Wait(GlanceSeconds);
+        }
+
+        result.Silver = CurrencyManager.instance.silverPerSection;
+        return result;
+    }
+
+    private static void Answer(Playtest play)
+    {
+        if (!SurvivalModeUi.Instance.popupUpgrade.Owner.Active)
+        {
+            TapAny(play, RunButtons);
+            return;
+        }
+
+        var card = SurvivalModeUi.Instance.popupUpgrade.itemUpgrades[CardTaste.Best()].button;
+        if (play.CanTap(card))
+        {
+            play.Tap(card);
+        }
+    }
+
+    private static void OpenMapAt(Playtest play, int stage)
+    {
+        var man = play.First<InteractSMNPC>().Owner.Position;
+        var deadline = play.World.Clock.RealTime + Patience;
+        while (!Map.SMModePanel.Active || DialogManager.instance.IsOpen)
+        {
+            if (play.World.Clock.RealTime > deadline)
+            {
+                throw new PlaytestException($"The stage map never opened; he sees: {string.Join(" | ", play.Texts())}");
+            }
+
+            if (!TapAny(play, CampButtons) && !TapAny(play, ["Close"]) && Player.instance.canMove)
+            {
+                // The man speaks only to one who comes up to him anew.
+                var isBesideHim = Vector3.Distance(Player.instance.Owner.Position, man) < 1;
+                play.WalkInCamp(isBesideHim ? man - (Vector3.UnitZ * StepBack) : man);
+                play.Wait(isBesideHim ? 0 : 2);
+            }
+
+            play.Wait(GlanceSeconds);
+        }
+
+        play.Wait(1);
+        for (var turns = 0; Map.currentMap != stage && turns < Map.listMapSMReward.Count; turns++)
+        {
+            play.TapWhenReady(Map.currentMap < stage ? "NextTrial" : "PreviousTrial");
+            play.Wait(1);
+        }
+    }
+
+    private static void ClaimChests(Playtest play, int stage)
+    {
+        foreach (var (place, chest) in MainData.Instance.listMapSM[stage].listRewardNormal.Index())
+        {
+            if (chest is { canClaim: true, hadClaim: false })
+            {
+                play.TapWhenReady($"TrialChest{place}");
+                play.WaitUntil(() => chest.hadClaim, within: 1);
+            }
+        }
+    }
+
+    private static bool TapAny(Playtest play, string[] names)
+    {
+        if (names.FirstOrDefault(play.CanTap) is not { } name)
+        {
+            return false;
+        }
+
+        play.Tap(name);
+        return true;
+    }
+}
