@@ -6,8 +6,11 @@ public static class ContentCheck
     private static readonly string[] TemplateFolders = ["Scenes/", "Prefabs/", "Kit/"];
 
     /// <summary>The copies are built for the current world, but never enter its scene.</summary>
-    public static IReadOnlyList<string> Run(ContentLibrary library)
+    /// <param name="library">What to check.</param>
+    /// <param name="otherTemplates">How the paths of templates outside the usual folders begin.</param>
+    public static IReadOnlyList<string> Run(ContentLibrary library, params string[] otherTemplates)
     {
+        string[] templates = [.. TemplateFolders, .. otherTemplates];
         var faults = new Faults();
         List<string> unclaimed = [];
         foreach (var path in library.PathsUnder(""))
@@ -16,7 +19,7 @@ public static class ContentCheck
             {
                 faults.Gather(() => library.Load(type, path, default));
             }
-            else if (TemplateFolders.Any(folder => path.StartsWith(folder, StringComparison.Ordinal)))
+            else if (templates.Any(start => path.StartsWith(start, StringComparison.Ordinal)))
             {
                 faults.Gather(() => library.Template(path).Verify(faults));
             }

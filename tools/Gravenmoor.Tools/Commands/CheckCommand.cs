@@ -15,11 +15,21 @@ internal static class CheckCommand
 
     private static int Run()
     {
-        using var play = Playtest.Empty();
         ContentLibrary[] libraries = [GameContent.Library, .. GameContent.BundleSources().Values.Select(GameContent.Library.With)];
-        var faults = libraries.SelectMany(ContentCheck.Run).Distinct().ToList();
+        var faults = LoadAll(libraries);
+        if (faults.Count == 0)
+        {
+            faults.AddRange(StageRun.MapIds().SelectMany(MapSurvey.Run));
+        }
+
         faults.ForEach(Console.WriteLine);
         Console.WriteLine($"{libraries.Sum(library => library.Source.Files.Count)} content files, {faults.Count} faults");
         return faults.Count == 0 ? 0 : 1;
+    }
+
+    private static List<string> LoadAll(ContentLibrary[] libraries)
+    {
+        using var play = Playtest.Empty();
+        return [.. libraries.SelectMany(library => ContentCheck.Run(library, StageRun.MapPrefix)).Distinct()];
     }
 }

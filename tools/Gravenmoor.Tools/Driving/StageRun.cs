@@ -1,3 +1,5 @@
+using System.Globalization;
+using Gravenmoor.Game;
 using Gravenmoor.Game.Combat;
 using Gravenmoor.Game.Enemies;
 using Gravenmoor.Game.Hub;
@@ -7,6 +9,8 @@ namespace Gravenmoor.Tools.Driving;
 /// <summary>Short cuts into a stage, and ways to get about in one.</summary>
 public static class StageRun
 {
+    public const string MapPrefix = "Map ";
+
     private const int Stages = 12;
     private const float HunterRadius = 0.7f;
     private const float CornerReach = 0.4f;
@@ -14,6 +18,14 @@ public static class StageRun
     private static CombatScene_GameManager Run => CombatScene_GameManager.Instance;
 
     private static SceneObject Hunter => PlayerCombat.Instance.Owner;
+
+    /// <summary>Every map that there is, shipped or in a bundle.</summary>
+    public static IEnumerable<int> MapIds() => GameContent.BundleSources().Values.Append(GameContent.Library.Source)
+        .SelectMany(source => source.Files)
+        .Select(file => Path.GetFileNameWithoutExtension(file))
+        .Where(name => name.StartsWith(MapPrefix, StringComparison.Ordinal))
+        .Select(name => int.Parse(name[MapPrefix.Length..], CultureInfo.InvariantCulture))
+        .Order();
 
     /// <summary>A run on a map, past the tutorials, with the weapon in hand and the hunter in the safe zone.</summary>
     public static Playtest Start(

@@ -55,18 +55,20 @@ public sealed class EnemySpawnZone : BoxZone
 
     private void Configure(Enemy enemy, EnemySpawn group, EnemyStat stat, bool isSpecial)
     {
+        var difficulty = Owner.FindAbove<Difficulty>();
         enemy.SetSpecial(isSpecial);
-        var drop = (stat.MaterialDrop + group.BonusDropMaterial) * (isSpecial ? 2 : 1);
+        var drop = (int)MathF.Round((stat.MaterialDrop + group.BonusDropMaterial) * (difficulty?.drops ?? 1))
+            * (isSpecial ? 2 : 1);
         enemy.materialDrop = drop + (int)(drop * MainData.Instance.shopData.bonusdrop * DropPerBonusStep);
         enemy.SetSpeed(World.Random.Range(stat.MinSpeed, stat.MaxSpeed));
         enemy.SetAttackRange(stat.AttackRange);
         enemy.viewRange = stat.ViewRange;
-        enemy.attack = group.Bonus_Attack + stat.AttackDamage;
+        enemy.attack = (group.Bonus_Attack + stat.AttackDamage) * (difficulty?.attack ?? 1);
         enemy.attackCD = stat.AttackCD;
         enemy.enemyType = stat.type;
         enemy.enemyLevel = stat.level;
         enemy.attackType = stat.AttackType;
-        enemy.SetMaxHp(group.Bonus_HP + stat.Hp);
+        enemy.SetMaxHp((group.Bonus_HP + stat.Hp) * (difficulty?.health ?? 1));
         enemy.SetPercentSize(group.PercentSize / 100);
         enemy.SetPercentSpeed(group.PercentSpeed / 100);
         enemy.SetPercentAnimationSpeed(group.PercentAnimation_Speed / 100);
