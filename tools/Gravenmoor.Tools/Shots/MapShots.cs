@@ -1,0 +1,53 @@
+using Gravenmoor.Game.Combat;
+using Gravenmoor.Tools.Driving;
+
+namespace Gravenmoor.Tools.Shots;
+
+/// <summary>Every map in the running game: its start, places along the way, and its arena.</summary>
+public sealed class MapShots : IShotScript
+{
+    private const float HunterRadius = 0.7f;
+
+    private static readonly (string Name, float Progress)[] Stops =
+        [("early", 0.25f), ("middle", 0.5f), ("late", 0.75f)];
+
+    public string Name => "map";
+
+    public void Run(Studio studio)
+    {
+        string[] views = ["start", .. Stops.Select(stop => stop.Name), "arena"];
+        foreach (var id in StageRun.MapIds().Where(id => id != CombatScene_GameManager.TutorialMap))
+        {
+            if (views.Any(view => studio.Wants($"{id:00}-{view}")))
+            {
+                Tour(studio, id);
+            }
+        }
+    }
+
+    private static void Tour(Studio studio, int id)
+    {
+        using var play = StageRun.Start(id, prepare: save => save.WithLevel(Stat.Light, 40).WithLevel(Stat.Health, 60));
+        var map = CombatScene_GameManager.Instance.currentMap;
+        play.Wait(3);
+        studio.Snap(play, $"{id:00}-start");
+
+        List<Vector3> way = [map.safeZone.centerPoint.Flat()];
+        List<Vector3> corners = [];
+        play.World.Navigation.Survey(HunterRadius, ignore: shape => shape.Owner.Find<DoorSystem_Wall>() is not null)
+            .FindPath(way[0], map.bossZone.centerPoint.Flat(), corners);
+        way.AddRange(corners);
+        foreach (var (name, progress) in Stops)
+        {
+            var next = way.FindIndex(corner => map.ProgressAt(corner) > progress);
+            var (from, to) = (map.ProgressAt(way[next - 1]), map.ProgressAt(way[next]));
+            play.JumpTo(Vector3.Lerp(way[next - 1], way[next], (progress - from) / (to - from)));
+            play.Wait(1.5f);
+            studio.Snap(play, $"{id:00}-{name}");
+        }
+
+        play.JumpTo(map.bossZone.centerPoint - new Vector3(0, 0, 5));
+        play.Wait(3.5f);
+        studio.Snap(play, $"{id:00}-arena");
+    }
+}
