@@ -10,17 +10,28 @@ public sealed class Reward
     public float purpleOpal;
     public float redOpal;
 
+    /// <summary>In the order of the claim popup's icons.</summary>
+    private (int Slot, float Amount)[] Shares =>
+    [
+        (Tag.Crystal, crystal), (Tag.Silver, silver), (Tag.Essences, essences),
+        (Tag.Runes, runes), (Tag.P_Opal, purpleOpal), (Tag.R_Opal, redOpal),
+    ];
+
     /// <summary>Credits the wallet and shows the claim popup.</summary>
     public void Pay()
     {
-        // In the order of the claim popup's icons.
-        int[] slots = [Tag.Crystal, Tag.Silver, Tag.Essences, Tag.Runes, Tag.P_Opal, Tag.R_Opal];
-        float[] amounts = [crystal, silver, essences, runes, purpleOpal, redOpal];
-        foreach (var (slot, amount) in slots.Zip(amounts).Where(share => share.Second > 0))
+        Credit();
+        Show();
+    }
+
+    public void Credit()
+    {
+        foreach (var (slot, amount) in Shares.Where(share => share.Amount > 0))
         {
             CurrencyManager.AddCurrency(slot, amount);
         }
-
-        UIManager.instance.ActivateCurrenciesInOrder([.. Enumerable.Range(0, slots.Length)], [.. amounts]);
     }
+
+    public void Show() => UIManager.instance.ActivateCurrenciesInOrder(
+        [.. Enumerable.Range(0, Shares.Length)], [.. Shares.Select(share => share.Amount)]);
 }

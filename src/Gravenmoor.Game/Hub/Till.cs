@@ -1,12 +1,8 @@
 namespace Gravenmoor.Game.Hub;
 
-/// <summary>How the camp's sellers show a price, and turn down a buyer who is short of it.</summary>
+/// <summary>How the camp's sellers take a price, and turn down a buyer who is short of it.</summary>
 internal static class Till
 {
-    private static readonly Color Short = new(1, 0, 0);
-
-    public static Color PriceColor(bool affordable) => affordable ? Color.White : Short;
-
     public static bool HasCrystals(float price) => CurrencyManager.GetCurrency(Tag.Crystal) >= price;
 
     /// <summary>Takes the price, or says that it is not there.</summary>

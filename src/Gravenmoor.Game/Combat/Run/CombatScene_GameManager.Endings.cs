@@ -90,7 +90,7 @@ public sealed partial class CombatScene_GameManager
             BringFindsHome();
         }
 
-        CompleteMission(BossMission);
+        Missions.Complete(Missions.Boss);
         Activity.defeatBoss = 1;
         MainData.Instance.Save();
         GateEnd.Active = true;

@@ -6,8 +6,6 @@ namespace Gravenmoor.Game.Combat;
 /// <summary>Runs one stage, from the loading of its map to the return to the camp.</summary>
 public sealed partial class CombatScene_GameManager : Component
 {
-    private const int BossMission = 1;
-    private const int ChestMission = 7;
     private const float SightRange = 70;
     private const float SightBehind = 20;
     private const float SightAside = 30;
@@ -88,13 +86,10 @@ public sealed partial class CombatScene_GameManager : Component
         BurnLight();
     }
 
-    private static void CompleteMission(int index) =>
-        MainData.Instance.dailyMissionTask.GrowTo(index + 1)[index].progress = 1;
-
     private static void GetChestIngame(object? data)
     {
         Screen.ShowPopupRewardChest();
-        CompleteMission(ChestMission);
+        Missions.Complete(Missions.OpenChest);
     }
 
     private void Subscribe()

@@ -136,6 +136,7 @@ public sealed class AssetBundleLoading : Component
         catch (IOException failure)
         {
             World.Log.Warning("Failed To Save Data to: {Path:l}", path);
+            World.Log.Warning("Error: {Reason:l}", failure.Message);
             return failure.Message;
         }
     }

@@ -5,7 +5,6 @@ namespace Gravenmoor.Game.Core;
 /// </summary>
 public sealed partial class StatManager : KeptService<StatManager>
 {
-    private const int UpgradeMission = 6;
     private const float ToastSeconds = 1;
 
     public required PlayerStat playerStat;
@@ -61,10 +60,31 @@ public sealed partial class StatManager : KeptService<StatManager>
         Camp.StatPopup?.IniCurrencies();
         rows.PulseBought(type);
         RaiseLevel(type);
-        MainData.Instance.dailyMissionTask.GrowTo(UpgradeMission + 1)[UpgradeMission].progress = 1;
+        Missions.Complete(Missions.UpgradeHunter);
         MainData.Instance.Save();
         Camp.DailyBoard?.CheckTask();
         AnalyticsManager.Instance.LogEventWithOneParam($"StatUpgrade_Stat_{type}");
+    }
+
+    /// <summary>Takes the price of a stat's next level. The caller has seen that it is there.</summary>
+    public void PayForLevel(int type)
+    {
+        var price = PriceOf(type);
+        CurrencyManager.SubStractCurrency(Tag.Silver, price);
+        AnalyticsManager.Instance.LogEventWithParameter(
+            "Silver_Spent_PlayerStat", new() { ["Type"] = type, ["Amount"] = price });
+    }
+
+    /// <summary>Raises a stat by a level, and its price until that reaches the cap. The caller saves.</summary>
+    public void GainLevel(int type)
+    {
+        Saved(type).level++;
+        if (PriceOf(type) < playerStat.stats[type].maxCost)
+        {
+            Saved(type).costLevel++;
+        }
+
+        IniStat();
     }
 
     /// <summary>Colours the popup's rows by what the player can afford.</summary>
@@ -85,14 +105,13 @@ public sealed partial class StatManager : KeptService<StatManager>
     private bool TryPay(int type)
     {
         var stat = playerStat.stats[type];
-        var price = PriceOf(type);
         if (Saved(type).level >= stat.maxLevel)
         {
             Toast($"{stat.name} Maxed");
             return false;
         }
 
-        if (CurrencyManager.GetCurrency(Tag.Silver) < price)
+        if (CurrencyManager.GetCurrency(Tag.Silver) < PriceOf(type))
         {
             Toast("Not Enough Silver");
             Camp.Sounds?.PlayUISound("NotEnoughMoney");
@@ -100,23 +119,14 @@ public sealed partial class StatManager : KeptService<StatManager>
         }
 
         Camp.Sounds?.PlayUISound("Click");
-        CurrencyManager.SubStractCurrency(Tag.Silver, price);
-        AnalyticsManager.Instance.LogEventWithParameter(
-            "Silver_Spent_PlayerStat", new() { ["Type"] = type, ["Amount"] = price });
+        PayForLevel(type);
         return true;
     }
 
     private void RaiseLevel(int type)
     {
-        var (stat, saved) = (playerStat.stats[type], Saved(type));
-        saved.level++;
-        if (PriceOf(type) < stat.maxCost)
-        {
-            saved.costLevel++;
-        }
-
-        StatRows.Show(stat, saved);
-        IniStat();
+        GainLevel(type);
+        StatRows.Show(playerStat.stats[type], Saved(type));
         PriceCheck();
     }
 }

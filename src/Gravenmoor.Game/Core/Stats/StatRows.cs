@@ -8,7 +8,6 @@ public sealed class StatRows
     private const float FlashSeconds = 0.25f;
     private const float SettleSeconds = 0.15f;
 
-    private static readonly Color Maxed = new(0.18431373f, 0.57254905f, 0.34509805f);
     private static readonly Color Gilded = new(1, 0.99607843f, 0.60784316f, 0.60784316f);
 
     private Tween? scaleStat;
@@ -26,7 +25,7 @@ public sealed class StatRows
         }
         else
         {
-            row?.ShowMaxed(current, Maxed);
+            row?.ShowMaxed(current, PriceTint.Maxed);
         }
     }
 

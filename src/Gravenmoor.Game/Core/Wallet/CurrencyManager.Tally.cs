@@ -6,9 +6,6 @@ public sealed partial class CurrencyManager
     /// <summary>The preference that is 1 once plan B has begun to show interstitials.</summary>
     public const string PrecheckInterstitial = nameof(PrecheckInterstitial);
 
-    private const int KillMission = 2;
-    private const int EssenceMission = 3;
-    private const int ExploreMission = 4;
     private const int SessionsWithoutAds = 6;
 
     /// <summary>The last run's counter for a kind of gain.</summary>
@@ -46,7 +43,7 @@ public sealed partial class CurrencyManager
             return;
         }
 
-        Mission(KillMission).progress += defeated;
+        Missions.Advance(Missions.Enemies, defeated);
         (killsToReport, defeated) = (defeated, 0);
         MainData.Instance.Save();
         if (Camp.Report is not { } report)
@@ -65,7 +62,7 @@ public sealed partial class CurrencyManager
 
         if (essencesPerSection > 0)
         {
-            Mission(EssenceMission).progress += essencesPerSection;
+            Missions.Advance(Missions.Essences, essencesPerSection);
             MainData.Instance.Save();
             OpenWhenDue(report, countsAd: !wonExploration);
         }
@@ -76,8 +73,6 @@ public sealed partial class CurrencyManager
             report.Open();
         }
     }
-
-    private static DailyMissionTask Mission(int index) => MainData.Instance.dailyMissionTask.GrowTo(index + 1)[index];
 
     private static void ShowBalances(params ReadOnlySpan<int> currencyIDs)
     {
@@ -106,7 +101,7 @@ public sealed partial class CurrencyManager
         if (won)
         {
             Activity.explore = Math.Max(0, Activity.explore - 1);
-            Mission(ExploreMission).progress = 1;
+            Missions.Complete(Missions.Exploration);
             MainData.Instance.Save();
         }
         else if (stats.isExplore)

@@ -8,6 +8,9 @@ public static class PriceTint
     private static readonly Color Ink = new(0.07f, 0.06f, 0.12f);
     private static readonly Color Cream = new(1, 0.96f, 0.87f);
 
+    /// <summary>A value that can be raised no further.</summary>
+    public static Color Maxed => new(0.18431373f, 0.57254905f, 0.34509805f);
+
     public static Color Label(bool affordable) => affordable ? Color.White : new Color(1, 0, 0);
 
     public static Color Button(bool affordable) => affordable ? Color.White : new Color(Grey, Grey, Grey);

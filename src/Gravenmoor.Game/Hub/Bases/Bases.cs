@@ -16,8 +16,8 @@ public sealed class Bases : Component
     public List<SceneObject> childObject = [];
     public List<SceneObject> Zones = [];
 
-    /// <summary>What is found under the rubble, by wallet slot.</summary>
-    public Dictionary<int, float> cache = [];
+    /// <summary>What is found under the rubble.</summary>
+    public Reward? cache;
 
     private static MainData Save => MainData.Instance;
 
@@ -43,11 +43,7 @@ public sealed class Bases : Component
     public void HandOver()
     {
         isUnlock = Save.bases[id].isUnlock = true;
-        foreach (var (slot, amount) in cache)
-        {
-            CurrencyManager.AddCurrency(slot, amount);
-        }
-
+        cache?.Credit();
         Save.Save();
     }
 
@@ -124,11 +120,7 @@ public sealed class Bases : Component
         AudioManager.instance.PlayBaseSound("Complete", false);
         UIManager.instance.ShowPopup("New Base Unlocked", 1);
         HandOver();
-        if (cache.Count > 0)
-        {
-            UIManager.instance.ActivateCurrenciesInOrder([.. cache.Keys.Select(ClaimIconOf)], [.. cache.Values]);
-        }
-
+        cache?.Show();
         if (Lesson.UpgradeStat.IsDue)
         {
             Tutorials.instance?.UpgradeStat_Reload();
@@ -136,7 +128,4 @@ public sealed class Bases : Component
 
         Director.GoBack();
     }
-
-    /// <summary>The claim popup has no icons for the two slots that the player never holds.</summary>
-    private static int ClaimIconOf(int slot) => slot > Tag.PendingCrystal ? slot - 2 : slot;
 }

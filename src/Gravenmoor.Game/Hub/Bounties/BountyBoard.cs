@@ -34,7 +34,7 @@ public sealed class BountyBoard : Component
         gate.haveReward = false;
         bosses.Stages[stage].Bounty.Pay();
         GameplayManager.instance.CheckBounty();
-        Save.dailyMissionTask[Missions.CollectBounty].progress = 1;
+        Missions.Complete(Missions.CollectBounty);
         Save.Save();
         Camp.DailyBoard?.CheckTask();
         ShowRows();

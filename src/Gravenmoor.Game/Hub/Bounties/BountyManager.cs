@@ -1,6 +1,8 @@
 namespace Gravenmoor.Game.Hub;
 
-/// <summary>Counts down, in every scene, the bounties that were claimed. When one runs out, its boss is wanted again.</summary>
+/// <summary>
+/// Counts down, in every scene, the bounties that were claimed. When one runs out, its boss is wanted again.
+/// </summary>
 public sealed class BountyManager : KeptService<BountyManager>
 {
     public static bool IsCooling(_Gate gate) => gate is { canClaim: true, haveClaim: true };

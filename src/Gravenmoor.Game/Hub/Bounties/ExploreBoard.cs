@@ -1,6 +1,8 @@
 namespace Gravenmoor.Game.Hub;
 
-/// <summary>Replays a cleared stage with endless light: on a free attempt while the day has any, then for crystals.</summary>
+/// <summary>
+/// Replays a cleared stage with endless light: on a free attempt while the day has any, then for crystals.
+/// </summary>
 public sealed class ExploreBoard : Component, IDailyView
 {
     public required StageTable exploreStages;
@@ -17,9 +19,21 @@ public sealed class ExploreBoard : Component, IDailyView
 
     public void Choose(int gate)
     {
+        if (Activity.explore > 0)
+        {
+            NoticePopup(gate);
+        }
+        else
+        {
+            chosenGate = gate;
+            OutofAttemptPopup(true);
+        }
+    }
+
+    public void NoticePopup(int gate)
+    {
         chosenGate = gate;
-        noticePopup.Active = Activity.explore > 0;
-        OutofAttemptPopup(Activity.explore <= 0);
+        noticePopup.Active = true;
     }
 
     public void CloseNoticePopup() => noticePopup.Active = false;
@@ -28,7 +42,7 @@ public sealed class ExploreBoard : Component, IDailyView
     {
         outofattempt.Active = state;
         crystal.Text = $"<sprite=0> {requireCrystal}";
-        crystal.Color = Till.PriceColor(Till.HasCrystals(requireCrystal));
+        crystal.Tint(PriceTint.Label(Till.HasCrystals(requireCrystal)));
     }
 
     /// <summary>Sets out on a free attempt, which is only used up if the run is won.</summary>
@@ -40,6 +54,11 @@ public sealed class ExploreBoard : Component, IDailyView
 
     public void PaidExploring()
     {
+        if (!outofattempt.Active)
+        {
+            return;
+        }
+
         if (Activity.paidExplore <= 0)
         {
             Camp.Screen?.ShowPopup("Out of attempt, comeback tomorrow.", 2);
@@ -77,6 +96,8 @@ public sealed class ExploreBoard : Component, IDailyView
 
     private void SetOut()
     {
+        // The scene changes only with the next frame, and a second press must not pay again.
+        noticePopup.Active = outofattempt.Active = false;
         StatManager.instance.isExplore = true;
         CurrencyManager.instance.gate = chosenGate;
         World.Scenes.Load(SceneIndex.Combat);

@@ -36,7 +36,8 @@ public sealed class DailyManagaer : Component, IHubPanel, IDailyBoard, IDailyVie
     /// <summary>Rebuilds the rows from the save, marking the missions that have reached their goal.</summary>
     public void CheckTask()
     {
-        foreach (var row in dailytask)
+        // Each row in turn goes to the bottom of its page, so the claimed ones end up below the rest.
+        foreach (var row in dailytask.OrderBy(row => Save.dailyMissionTask[row.index].hadClaim))
         {
             var (mission, record) = (table.Tasks[row.index], Save.dailyMissionTask[row.index]);
             if (record is { isDone: false, hadClaim: false } && record.progress >= mission.progressMax)
@@ -46,6 +47,7 @@ public sealed class DailyManagaer : Component, IHubPanel, IDailyBoard, IDailyVie
             }
 
             row.Show(mission, record);
+            row.Owner.MoveToIndex(int.MaxValue);
         }
 
         foreach (var (dot, page) in tabDots)

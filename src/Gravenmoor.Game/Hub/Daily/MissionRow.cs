@@ -41,12 +41,9 @@ public sealed partial class MissionRow : Component
         complete_text.Color = claimed ? ClaimedText : completeColor;
         task.Color = claimed ? ClaimedTint : Color.White;
         canvasGroup.Alpha = claimed ? 0.85f : 1;
-        if (claimed)
-        {
-            Owner.MoveToIndex(int.MaxValue);
-        }
     }
 
-    [GeneratedRegex(@"\b(\d+|Log in|Exploration|Boss|Enemies|Essences|Open Chest|Collect Bounty|Upgrade Hunter|Upgrade Weapon)\b")]
+    [GeneratedRegex(@"\b(\d+|Log in|Exploration|Boss|Enemies|Essences|Open Chest"
+        + @"|Collect Bounty|Upgrade Hunter|Upgrade Weapon)\b")]
     private static partial Regex KeyWords();
 }

@@ -1,6 +1,8 @@
 namespace Gravenmoor.Game.Hub;
 
-/// <summary>The daily missions, in the order of their records in the save, and the chests that their tickets open.</summary>
+/// <summary>
+/// The daily missions, in the order of their records in the save, and the chests that their tickets open.
+/// </summary>
 [ContentAt("Tables/Missions")]
 public sealed class MissionTable : Asset
 {

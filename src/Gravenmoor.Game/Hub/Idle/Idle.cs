@@ -1,6 +1,8 @@
 namespace Gravenmoor.Game.Hub;
 
-/// <summary>The generator as it stands in the camp: its introduction, its three looks and the sign that it is full.</summary>
+/// <summary>
+/// The generator as it stands in the camp: its introduction, its three looks and the sign that it is full.
+/// </summary>
 public sealed class Idle : Component, IIdleView
 {
     private const float IntroductionDelay = 1;

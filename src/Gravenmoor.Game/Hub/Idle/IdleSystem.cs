@@ -1,6 +1,8 @@
 namespace Gravenmoor.Game.Hub;
 
-/// <summary>The idle generator: it fills a store of its own with essences, in every scene and while the player is away.</summary>
+/// <summary>
+/// The idle generator: it fills a store of its own with essences, in every scene and while the player is away.
+/// </summary>
 public sealed class IdleSystem : KeptService<IdleSystem>
 {
     private const float TickSeconds = 1;
@@ -95,12 +97,14 @@ public sealed class IdleSystem : KeptService<IdleSystem>
         var notifications = LocalNotificationController.instance;
         if (!AdsCD.instance.isInGame && MainData.Instance.gates.Find(BountyManager.IsCooling) is { } gate)
         {
-            notifications.SendNotification("Bounty Reset", LocalNotificationController.BountyResetMessage, gate.claimTime);
+            notifications.SendNotification(
+                "Bounty Reset", LocalNotificationController.BountyResetMessage, gate.claimTime);
         }
 
         if (Room > 0 && PerSecond > 0)
         {
-            notifications.SendNotification("Idle Full", LocalNotificationController.IdleFullMessage, (int)(Room / PerSecond));
+            notifications.SendNotification(
+                "Idle Full", LocalNotificationController.IdleFullMessage, (int)(Room / PerSecond));
         }
     }
 }

@@ -3,8 +3,6 @@ namespace Gravenmoor.Game.Hub;
 /// <summary>One of the generator's two upgrade lines on its panel.</summary>
 public sealed class IdleUpgrade : Component
 {
-    private static readonly Color MaxedColor = new(0.18431373f, 0.57254905f, 0.34509805f);
-
     public required Label currentStat;
     public required SceneObject arrow;
     public required Label nextStat;
@@ -17,10 +15,10 @@ public sealed class IdleUpgrade : Component
         var maxed = level == levels.Count - 1;
         currentStat.Text = $"{value(row)}";
         Upgrade_bttn.Usable = arrow.Active = nextStat.Owner.Active = !maxed;
-        Upgrade_price.Color = Till.PriceColor(maxed || row.HasEnoughCurrency);
+        Upgrade_price.Tint(PriceTint.Label(maxed || row.HasEnoughCurrency));
         if (maxed)
         {
-            currentStat.Color = MaxedColor;
+            currentStat.Color = PriceTint.Maxed;
             Upgrade_price.Text = "MAXED";
             return;
         }
@@ -30,5 +28,6 @@ public sealed class IdleUpgrade : Component
         Upgrade_price.Text = prices.Length == 0 ? "FREE" : string.Join(' ', prices);
     }
 
-    private static string[] Price(float amount, string icon) => amount > 0 ? [$"{amount} <sprite name=\"{icon}\">"] : [];
+    private static string[] Price(float amount, string icon) =>
+        amount > 0 ? [$"{amount} <sprite name=\"{icon}\">"] : [];
 }

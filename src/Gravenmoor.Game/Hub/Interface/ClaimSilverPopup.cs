@@ -13,8 +13,6 @@ public sealed class ClaimSilverPopup : Component
 
     private static PlayerActivity Activity => MainData.Instance.playerActivity;
 
-    private bool CanPay => CurrencyManager.GetCurrency(Tag.Crystal) >= requireCrystal;
-
     public void WatchAds()
     {
         if (Activity.rewardSilver > 0)
@@ -32,15 +30,11 @@ public sealed class ClaimSilverPopup : Component
 
     public void PaidCrystal()
     {
-        if (!CanPay)
+        if (Owner.Active && Till.TakeCrystals(requireCrystal))
         {
-            UIManager.instance.ShowPopup("Not Enough Crystal", 1);
-            return;
+            Take("Claim_Silver_Gem");
+            PayOut();
         }
-
-        Take("Claim_Silver_Gem");
-        CurrencyManager.SubStractCurrency(Tag.Crystal, requireCrystal);
-        PayOut();
     }
 
     protected override void OnSwitchedOn()
@@ -49,7 +43,7 @@ public sealed class ClaimSilverPopup : Component
         ShowRemaining();
         rewardAmount.Text = Stat.PriceLabel(reward);
         crystal.Text = $"<sprite=0> {requireCrystal:0}";
-        crystal.Tint(PriceTint.Label(CanPay));
+        crystal.Tint(PriceTint.Label(Till.HasCrystals(requireCrystal)));
     }
 
     private static void Take(string eventName)
@@ -66,8 +60,7 @@ public sealed class ClaimSilverPopup : Component
 
     private void PayOut()
     {
-        UIManager.instance.ActivateCurrenciesInOrder([Tag.Silver], [reward]);
-        CurrencyManager.AddCurrency(Tag.Silver, reward);
+        new Reward { silver = reward }.Pay();
         Owner.Active = false;
     }
 }

@@ -1,6 +1,8 @@
 namespace Gravenmoor.Game.Hub;
 
-/// <summary>The popups that offer one product outside the shop, and the button that stands for one that was closed.</summary>
+/// <summary>
+/// The popups that offer one product outside the shop, and the button that stands for one that was closed.
+/// </summary>
 public sealed class DealsManager : Component
 {
     public required List<InAppPack> SlayerDeals;
@@ -31,6 +33,18 @@ public sealed class DealsManager : Component
 
     public void ShowNoAdsPack() => noAdsPack.Owner.Active = true;
 
+    /// <summary>Offers the power-up once in a day, to a player who is past the tutorial and lacks it.</summary>
+    public void NewDayPack()
+    {
+        var save = MainData.Instance;
+        if (save.playerActivity.finishTutorial == 1 && !save.shopData.firstTimeofTheday)
+        {
+            save.shopData.firstTimeofTheday = true;
+            save.Save();
+            powerPack.Owner.Active = !powerPack.WasBought;
+        }
+    }
+
     public void Close(InAppPack deal)
     {
         deal.Owner.Active = false;
@@ -42,8 +56,20 @@ public sealed class DealsManager : Component
         }
     }
 
-    /// <summary>The special-offer button brings back the deal that was closed last.</summary>
-    public void Reopen() => lastClosed?.Owner.Active = true;
+    /// <summary>The special-offer button brings back the deal that was closed last, or else the latest.</summary>
+    public void Reopen()
+    {
+        if (lastClosed is null)
+        {
+            ShowLatestPack();
+        }
+        else
+        {
+            lastClosed.Owner.Active = true;
+        }
+    }
+
+    public void ShowSpecialOffer() => specialOffer.Active = MainData.Instance.gates.Exists(gate => gate.isComplete);
 
     public void HideSpecialOffer() => specialOffer.Active = false;
 

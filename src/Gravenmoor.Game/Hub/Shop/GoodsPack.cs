@@ -11,10 +11,10 @@ public class GoodsPack : LocalPack
     /// <summary>Otherwise it gives silver: an amount for each number of open gates, from one.</summary>
     public List<float> silverByGates = [];
 
-    protected Reward Goods => gives ?? new Reward
-    {
-        silver = silverByGates[Math.Clamp(MainData.Instance.gates.Count(gate => gate.isUnlock), 1, silverByGates.Count) - 1],
-    };
+    protected Reward Goods =>
+        gives ?? new Reward { silver = silverByGates[Math.Clamp(OpenGates, 1, silverByGates.Count) - 1] };
+
+    private static int OpenGates => MainData.Instance.gates.Count(gate => gate.isUnlock);
 
     public override void Show()
     {

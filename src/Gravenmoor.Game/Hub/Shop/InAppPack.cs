@@ -30,7 +30,7 @@ public sealed class InAppPack : Component
         Packs.CheckPack(packID);
         World.Audio.Play("Sounds/Interface/Purchase");
         DealsManager.instance.HideBought();
-        InAppPackManager.instance?.PurchaseComplete();
+        InAppPackManager.instance?.PurchaseComplete(packID);
         InAppPackManager.RefreshPopups();
     });
 

@@ -28,9 +28,13 @@ public sealed class InAppPackManager : Component, IDailyView
         UpgradeLightPopup.Instance.InitCurrencies();
     }
 
-    public void PurchaseComplete()
+    public void PurchaseComplete(string packID)
     {
-        slayerCategory.CheckSlayerPack();
+        if (slayerCategory.slayerPack.Exists(card => card.packID == packID))
+        {
+            slayerCategory.CheckSlayerPack();
+        }
+
         ShowCards();
     }
 
@@ -53,5 +57,9 @@ public sealed class InAppPackManager : Component, IDailyView
 
     protected override void OnCreate() => World.Slots.Set(this);
 
-    protected override void OnSwitchedOn() => PurchaseComplete();
+    protected override void OnSwitchedOn()
+    {
+        slayerCategory.CheckSlayerPack();
+        ShowCards();
+    }
 }

@@ -36,7 +36,7 @@ public sealed class PowerPack : LocalPack
         {
             packStat.Text = "<color=#00ff00>100%</color>";
             price.Text = "MAXED";
-            price.Color = Color.White;
+            price.Tint(Color.White);
             return;
         }
 

@@ -16,7 +16,9 @@ public sealed class SlayerCarousel : Component
     private int currentIndex;
     private Tween? slide;
 
-    /// <summary>Offers the packs whose stage is cleared and that are not bought, the latest first; with none, it hides.</summary>
+    /// <summary>
+    /// Offers the packs whose stage is cleared and that are not bought, the latest first; with none, it hides.
+    /// </summary>
     public void CheckSlayerPack()
     {
         var gates = MainData.Instance.gates;

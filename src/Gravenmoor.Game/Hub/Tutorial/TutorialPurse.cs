@@ -5,7 +5,6 @@ internal static class TutorialPurse
 {
     private const float StarterSilver = 25;
     private const float StarterRate = 2;
-    private const int EssenceIcon = 2;
 
     /// <summary>Once in a save, makes up the essences that the first sale needs.</summary>
     public static void GiveStarterEssences()
@@ -18,8 +17,7 @@ internal static class TutorialPurse
         if (missing > 0 && (activity.staterpack == 0 || held <= 0))
         {
             activity.staterpack = 1;
-            CurrencyManager.AddCurrency(Tag.Essences, missing);
-            UIManager.instance.ActivateCurrenciesInOrder([EssenceIcon], [missing]);
+            new Reward { essences = missing }.Pay();
         }
     }
 

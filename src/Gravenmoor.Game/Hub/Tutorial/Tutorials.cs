@@ -128,6 +128,12 @@ public sealed partial class Tutorials : Component
     /// </summary>
     private void RunLateStep()
     {
+        // The plot and its lesson are saved one after the other, and a plot that is gone can't be pointed at.
+        if (Save.basezone[0].finish && Lesson.UnlockBase.IsDue)
+        {
+            Lesson.UnlockBase.Finish();
+        }
+
         var weaponWaits = Save.gates[0].isComplete && Lesson.ToBattle_2.IsDone
             && !Lesson.UnlockNewWeapon.IsDone && !Save.weapons[Weapon.Crossbow].haveClaim;
         if (Lesson.UpgradeStat.IsDue)

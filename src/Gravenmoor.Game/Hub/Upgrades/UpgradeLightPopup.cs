@@ -105,27 +105,18 @@ public sealed partial class UpgradeLightPopup : Component, IHubPanel
 
     private void Buy()
     {
-        var price = Price;
         AudioManager.instance.PlayUISound("LevelUp");
         upgradeFX.Play();
-        AnalyticsManager.Instance.LogEventWithParameter(
-            "Silver_Spent_PlayerStat", new() { ["Type"] = Stat.Light, ["Amount"] = price });
+        StatManager.instance.PayForLevel(Stat.Light);
+        StatManager.instance.GainLevel(Stat.Light);
         if (Lesson.UpgradeLamp_2.IsDue)
         {
             FinishBuyingLesson();
         }
 
-        CurrencyManager.SubStractCurrency(Tag.Silver, price);
         InitCurrencies();
-        Saved.level++;
         InitTime();
         Pulse(time.Owner);
-        StatManager.instance.IniStat();
-        if (price < Light.maxCost)
-        {
-            Saved.costLevel++;
-        }
-
         ShowCost(Stat.PriceLabel(Price));
         PriceCheck();
         MainData.Instance.Save();

@@ -1,7 +1,7 @@
 namespace Gravenmoor.Game.Hub;
 
 /// <summary>The popup that sells speed, health and income, and offers the day's spins of the roulette.</summary>
-public sealed class UpgradeStatList : Component, IHubPanel, IStatPopup
+public sealed class UpgradeStatList : Component, IHubPanel, IStatPopup, IDailyView
 {
     public required List<StatTag> statTag;
     public required Label gemText;
@@ -45,6 +45,8 @@ public sealed class UpgradeStatList : Component, IHubPanel, IStatPopup
         spinFeature.Active = anyLeft;
         countDownBox.Owner.Active = !anyLeft;
     }
+
+    public void ShowNewDay() => ShowSpinsLeft();
 
     protected override void OnSwitchedOn()
     {

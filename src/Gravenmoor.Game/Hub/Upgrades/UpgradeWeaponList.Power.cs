@@ -5,7 +5,6 @@ public sealed partial class UpgradeWeaponList
 {
     private const int MilestoneEvery = 5;
     private const int LevelsLoggedSingly = 10;
-    private const int UpgradeMission = 5;
 
     public required SceneObject upgradePriceBox;
     public required Label powerLevel;
@@ -99,10 +98,10 @@ public sealed partial class UpgradeWeaponList
         IniCurrencies();
         AudioManager.instance.PlayUISound("LevelUp");
         Level++;
-        Save.dailyMissionTask.GrowTo(UpgradeMission + 1)[UpgradeMission].progress = 1;
+        Missions.Complete(Missions.UpgradeWeapon);
         Save.Save();
         LogLevel();
-        World.Slots.Find<IDailyBoard>()?.CheckTask();
+        Camp.DailyBoard?.CheckTask();
         upgradeFX.Play();
         InitPower();
         PowerProgress();

@@ -6,10 +6,6 @@ public class Player : Component, IStatBearer
     protected const string SpeedParameter = "speed";
     private const float SpeedDamping = 0.1f;
 
-    // Boxed once, since one of them is posted in every frame.
-    private static readonly object Moves = true;
-    private static readonly object Stands = false;
-
     public required Walker characterController;
     public required Animator anim;
     public required Joystick joystick;
@@ -43,7 +39,7 @@ public class Player : Component, IStatBearer
         protected set
         {
             field = value;
-            Observer.Instance.Notify(EventName.DropHandle, value ? Moves : Stands);
+            Observer.Instance.Notify(EventName.DropHandle, value);
         }
     }
 

@@ -4,7 +4,6 @@ namespace Gravenmoor.Game.Hub;
 public sealed class Sell : StationZone
 {
     private const int Pieces = 5;
-    private const int SilverIcon = 1;
     private const float PulseSeconds = 0.7f;
 
     public Selltype selltype;
@@ -67,7 +66,8 @@ public sealed class Sell : StationZone
 
     private IEnumerable<Wait> TransformCurrency(Template currencyType, float r)
     {
-        CurrencyManager.AddCurrency(Tag.Silver, r);
+        var proceeds = new Reward { silver = r };
+        proceeds.Credit();
         if (Lesson.FirstSell.IsDue)
         {
             Lesson.FirstSell.Finish("Base_Tutorial_Step_06_Finish_Sell");
@@ -82,7 +82,7 @@ public sealed class Sell : StationZone
             yield return Wait.Seconds(0.1f);
         }
 
-        UIManager.instance.ActivateCurrenciesInOrder([SilverIcon], [r]);
+        proceeds.Show();
     }
 
     private void TurnToSilver(SceneObject piece)

@@ -54,15 +54,6 @@ public sealed partial class SMMapManager
         MainData.Instance.Save();
     }
 
-    private static void Pay(int currency, int amount)
-    {
-        if (amount > 0)
-        {
-            CurrencyManager.AddCurrency(currency, amount);
-            UIManager.instance.ActivateCurrenciesInOrder([currency], [amount]);
-        }
-    }
-
     private List<TicketReward>? Chests(int difficulty) => difficulty switch
     {
         Normal => Record.listRewardNormal,
@@ -88,7 +79,6 @@ public sealed partial class SMMapManager
         MainData.Instance.Save();
         UpdateMapReward(difficulty);
         World.Audio.Play("Sounds/World/Chest");
-        Pay(Tag.Silver, reward.silverAmount);
-        Pay(Tag.Crystal, reward.crystalAmount);
+        new Reward { silver = reward.silverAmount, crystal = reward.crystalAmount }.Pay();
     }
 }

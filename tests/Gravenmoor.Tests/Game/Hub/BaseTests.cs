@@ -68,7 +68,7 @@ public sealed class BaseTests
 
         var lodge = BaseManager.instance.allbase[Lodge];
         Assert.True(lodge.Zones[0].IsLive);
-        Assert.Equal(lodge.cache[Tag.Crystal], CurrencyManager.GetCurrency(Tag.Crystal));
+        Assert.Equal(lodge.cache?.crystal, CurrencyManager.GetCurrency(Tag.Crystal));
     }
 
     private static Playtest CampWith(float silver) =>

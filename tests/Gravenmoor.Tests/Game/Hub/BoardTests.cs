@@ -35,7 +35,8 @@ public sealed class BoardTests
         next.Tap("Explore2");
         next.TapWhenReady("StartExploring");
         next.WaitUntil(() => next.World.Scenes.Index == SceneIndex.Combat);
-        Assert.Equal((true, 1, 2), (StatManager.instance.isExplore, CurrencyManager.instance.gate, Save.playerActivity.explore));
+        Assert.Equal(
+            (true, 1, 2), (StatManager.instance.isExplore, CurrencyManager.instance.gate, Save.playerActivity.explore));
     }
 
     [Fact]
@@ -59,8 +60,41 @@ public sealed class BoardTests
         Assert.Equal(15, CurrencyManager.GetCurrency(Tag.Crystal));
     }
 
+    [Fact]
+    public void A_claimed_mission_sinks_to_the_bottom_until_the_next_day()
+    {
+        using var play = Playtest.Game(1, save => save.WithBuiltCamp(1));
+        play.TapWhenReady("DailyButton");
+        play.Wait(1);
+        var row = play.First<DailyManagaer>().dailytask.Single(row => row.index == Missions.LogIn).Owner;
+
+        play.Tap("ClaimMission0");
+        Assert.Same(row, row.Parent?.Children[^1]);
+
+        play.Calendar.Advance(TimeSpan.FromDays(1));
+        play.Wait(0.1f);
+        Assert.Same(row, row.Parent?.Children[0]);
+    }
+
+    [Fact]
+    public void A_bounty_that_cools_off_before_the_hunters_eyes_wants_its_boss_killed_again()
+    {
+        using var play = Playtest.Game(1, save => save.WithBuiltCamp(1));
+        var gate = Save.gates[0];
+        (gate.canClaim, gate.haveClaim, gate.claimTime) = (true, true, 4);
+        play.TapWhenReady("BountyButton");
+        var row = play.First<BountyBoard>().bossSlots[0];
+        Assert.True(row.countdown_text.Owner.Active);
+
+        play.Wait(5);
+
+        Assert.Equal((false, false, _Gate.BountySeconds), (gate.canClaim, gate.haveClaim, gate.claimTime));
+        Assert.True(row.defeatboss.Active && !row.claimButton.Active && !row.countdown_text.Owner.Active);
+    }
+
     [Theory]
     [InlineData(20, 1, true)]
+    [InlineData(40, 2, true)]
     [InlineData(19, 1, false)]
     [InlineData(20, 0, false)]
     public void A_paid_exploration_needs_the_crystals_and_an_attempt(int crystals, int attempts, bool setsOut)
@@ -71,10 +105,12 @@ public sealed class BoardTests
         play.TapWhenReady("ExploreButton");
         play.Wait(1);
         play.Tap("Explore1");
+        var board = play.First<ExploreBoard>();
         play.TapWhenReady("PayToExplore");
+        board.PaidExploring();
         play.Step();
 
         Assert.Equal(setsOut, play.World.Scenes.Index == SceneIndex.Combat);
-        Assert.Equal(setsOut ? 0 : crystals, CurrencyManager.GetCurrency(Tag.Crystal));
+        Assert.Equal(setsOut ? crystals - 20 : crystals, CurrencyManager.GetCurrency(Tag.Crystal));
     }
 }

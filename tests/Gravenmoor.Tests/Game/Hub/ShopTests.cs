@@ -6,8 +6,8 @@ namespace Gravenmoor.Tests.Game.Hub;
 public sealed class ShopTests
 {
     /// <summary>Crystals, silver, runes, purple opals and red opals.</summary>
-    private static string Wallet =>
-        string.Join(' ', new[] { Tag.Crystal, Tag.Silver, Tag.Runes, Tag.P_Opal, Tag.R_Opal }.Select(CurrencyManager.GetCurrency));
+    private static string Wallet => string.Join(
+        ' ', new[] { Tag.Crystal, Tag.Silver, Tag.Runes, Tag.P_Opal, Tag.R_Opal }.Select(CurrencyManager.GetCurrency));
 
     [Theory]
     [InlineData("powerup", "0 0 0 0 0", "IAP_powerPack")]
@@ -18,7 +18,8 @@ public sealed class ShopTests
     [InlineData("slayer_deal_04", "1000 9000 0 0 0", "IAP_slayer_04")]
     [InlineData("slayer_deal_05", "1900 25000 0 30 0", "IAP_slayer_05")]
     [InlineData("slayer_deal_06", "3000 70000 0 0 30", "IAP_slayer_06")]
-    public void A_product_sold_once_grants_the_same_from_the_shop_and_from_its_deal(string id, string wallet, string logged)
+    public void A_product_sold_once_grants_the_same_from_the_shop_and_from_its_deal(
+        string id, string wallet, string logged)
     {
         foreach (var fromShop in new[] { true, false })
         {
@@ -48,7 +49,8 @@ public sealed class ShopTests
             var before = CurrencyManager.GetCurrency(Tag.Crystal);
             Buy(play, $"Buy_{pack.id}");
             Buy(play, $"Buy_{pack.id}");
-            Assert.Equal(before + (2 * pack.holds.crystal) + pack.packBonusAmount, CurrencyManager.GetCurrency(Tag.Crystal));
+            Assert.Equal(
+                before + (2 * pack.holds.crystal) + pack.packBonusAmount, CurrencyManager.GetCurrency(Tag.Crystal));
         }
     }
 
@@ -86,6 +88,18 @@ public sealed class ShopTests
         Buy(play, "Take_slayer_deal_03");
 
         Assert.False(play.CanTap("SpecialOffer"));
+    }
+
+    [Fact]
+    public void The_days_offer_is_made_once()
+    {
+        using var play = Camp();
+
+        DealsManager.instance.NewDayPack();
+        play.TapWhenReady("Deal_powerup/Close");
+        DealsManager.instance.NewDayPack();
+
+        Assert.False(DealsManager.instance.powerPack.Owner.Active);
     }
 
     [Fact]

@@ -85,6 +85,44 @@ public sealed class TimeAwayTests
         Assert.Equal(6, Save.playerActivity.playedSession);
     }
 
+    [Fact]
+    public void A_generator_that_makes_nothing_promises_nothing()
+    {
+        using var play = Veteran();
+        var table = IdleSystem.instance.table;
+        IdleSystem.instance.table = new IdleTable
+        {
+            Require = table.Require,
+            Levels = [.. table.Levels.Select(level => new EssencesIdle { generator = 0, storage = level.storage })],
+        };
+
+        play.World.SetPaused(true);
+
+        var planned = ((StoredNotifier)play.World.Slots.Get<INotifier>()).All;
+        Assert.DoesNotContain(planned, notice => notice.Title == "Idle Full");
+    }
+
+    [Fact]
+    public void The_generators_lines_are_bought_at_their_exact_price_and_climb_apart()
+    {
+        using var play = Veteran();
+        var (levels, table) = (Save.idleLevel, IdleSystem.instance.table.Levels);
+        CurrencyManager.SetCurrenciesValue(Tag.Silver, table[0].silversCost);
+        levels.idlestoragelevel = table.ToList().FindIndex(level => level is { runesCost: > 0, silversCost: 0 });
+        var store = levels.idlestoragelevel;
+        play.WalkInCamp(Idle.instance.Owner.Position);
+
+        play.TapWhenReady("UpgradeRate");
+        play.TapWhenReady("UpgradeStore");
+        play.WaitUntil(() => play.Sees("Not Enough Runes"));
+        Assert.Equal((1, store), (levels.idlelevel, levels.idlestoragelevel));
+
+        CurrencyManager.SetCurrenciesValue(Tag.Runes, table[store].runesCost);
+        play.TapWhenReady("UpgradeStore");
+        Assert.Equal((1, store + 1), (levels.idlelevel, levels.idlestoragelevel));
+        Assert.Equal((0, 0), (CurrencyManager.GetCurrency(Tag.Silver), CurrencyManager.GetCurrency(Tag.Runes)));
+    }
+
     private static Playtest Veteran() => Playtest.Game(1, save =>
     {
         save.WithBuiltCamp(2).playerActivity.playedSession = 20;

@@ -84,6 +84,16 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void A_plot_that_was_saved_without_its_lesson_leads_on_to_the_stats()
+    {
+        using var play = Playtest.Game(1, save => save.AtLesson(Lesson.UnlockBase).WithBases(1));
+
+        play.FollowTheTutorial(() => Lesson.UpgradeStat.IsDone);
+
+        Assert.True(MainData.Instance.playerActivity.KnowsTheCamp);
+    }
+
+    [Fact]
     public void Leaving_the_new_weapon_unclaimed_still_leads_to_the_base()
     {
         using var play = Playtest.Game(1, save => save.AtLesson(Lesson.UnlockBase).WithStagesCleared(1));

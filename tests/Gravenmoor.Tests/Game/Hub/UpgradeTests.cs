@@ -110,6 +110,10 @@ public sealed class UpgradeTests
         Assert.Equal(3, LevelOf(Stat.Speed) + LevelOf(Stat.Health) + LevelOf(Stat.Income));
         Assert.False(play.CanTap("SpinForCrystals"));
         Assert.Matches(@"^\d\d:\d\d:\d\d$", UpgradeStatList.instance.countDownBox.Reading);
+
+        play.Calendar.Advance(TimeSpan.FromDays(1));
+        play.Wait(0.1f);
+        Assert.True(play.CanTap("SpinForCrystals"));
     }
 
     [Fact]

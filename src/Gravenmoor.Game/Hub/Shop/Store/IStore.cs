@@ -1,6 +1,8 @@
 namespace Gravenmoor.Game.Hub;
 
-/// <summary>Where products are bought with money. The scene's store is in the world's slot for this interface.</summary>
+/// <summary>
+/// Where products are bought with money. The scene's store is in the world's slot for this interface.
+/// </summary>
 public interface IStore
 {
     Product this[string id] { get; }

@@ -1,6 +1,8 @@
 namespace Gravenmoor.Game.Hub;
 
-/// <summary>A store that takes no money: it asks for a confirmation, says so plainly, and completes the purchase.</summary>
+/// <summary>
+/// A store that takes no money: it asks for a confirmation, says so plainly, and completes the purchase.
+/// </summary>
 public sealed class PretendStore : Component, IStore
 {
     public required ProductCatalogue catalogue;
