@@ -95,8 +95,7 @@ public sealed class PathAgent : Component
         Move(surface.Grid, position, (Velocity + (crowding.OnGround() * Elbowing)) * seconds, seconds);
         if (TurnSpeed > 0 && pace > LeastSpeed && Velocity.Length() > LeastSpeed)
         {
-            var turn = MathF.IEEERemainder(Velocity.Yaw() - Owner.Yaw, 360);
-            Owner.Yaw += Math.Clamp(turn, -TurnSpeed * seconds, TurnSpeed * seconds);
+            Owner.TurnTowards(Velocity, TurnSpeed * seconds);
         }
     }
 

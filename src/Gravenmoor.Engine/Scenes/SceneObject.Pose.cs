@@ -88,6 +88,25 @@ public sealed partial class SceneObject
     /// <summary>Turns about the vertical to face a point. A point straight above or below changes nothing.</summary>
     public void Face(Vector3 point) => PointAt(point with { Y = Position.Y });
 
+    /// <summary>Turns a share of the way to facing a point. A point straight above or below changes nothing.</summary>
+    public void EaseToFace(Vector3 point, float share)
+    {
+        var way = (point - Position).Flat().Direction();
+        if (way != Vector3.Zero)
+        {
+            Rotation = Rotation.BlendTo(Geometry.Facing(way), share);
+        }
+    }
+
+    /// <summary>Turns the short way towards a direction, by so many degrees at most. Zero changes nothing.</summary>
+    public void TurnTowards(Vector3 direction, float mostDegrees)
+    {
+        if (direction != Vector3.Zero)
+        {
+            Yaw += Math.Clamp(MathF.IEEERemainder(direction.Yaw() - Yaw, 360), -mostDegrees, mostDegrees);
+        }
+    }
+
     /// <summary>Turns and tilts so that <see cref="Forward"/> points at a point.</summary>
     public void PointAt(Vector3 point)
     {

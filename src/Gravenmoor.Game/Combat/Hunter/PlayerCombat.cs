@@ -66,8 +66,7 @@ public sealed partial class PlayerCombat : Player
         }
         else if (Stage.State != CombatSceneState.Safezone)
         {
-            var facing = Geometry.YawTurn((closestEnemy.Position - Owner.Position).Yaw());
-            Owner.Rotation = Owner.Rotation.BlendTo(facing, World.Clock.Delta * TurnToTargetRate);
+            Owner.EaseToFace(closestEnemy.Position, TurnToTargetRate * World.Clock.Delta);
         }
     }
 

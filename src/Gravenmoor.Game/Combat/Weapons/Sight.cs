@@ -10,9 +10,9 @@ public static class Sight
         !start.World.Physics.LineMeets(start.Position + Vector3.UnitY, target.Position + Vector3.UnitY, Tag.Env);
 
     /// <summary>A ray from above the one to the feet of the other passes through the other's shape.</summary>
-    public static bool IsLookAt(SceneObject start, SceneObject target)
+    public static bool IsLookAt(SceneObject start, SceneObject target, float eyeHeight = AimHeight)
     {
-        var eye = start.Position + (Vector3.UnitY * AimHeight);
+        var eye = start.Position + (Vector3.UnitY * eyeHeight);
         return target.Find<Shape>() is { } shape && shape.IsOnRay(eye, (target.Position - eye).Direction());
     }
 

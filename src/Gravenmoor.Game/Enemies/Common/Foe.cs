@@ -78,14 +78,7 @@ public abstract class Foe : Component
     public void SetMaxHp(float hp) => maxHp = currentHp = hp;
 
     /// <summary>Turns one frame's worth towards the hunter.</summary>
-    public void TurnToPlayer()
-    {
-        var way = (Hunter.Owner.Position - Owner.Position).Flat().Direction();
-        if (way != Vector3.Zero)
-        {
-            Owner.Rotation = Owner.Rotation.BlendTo(Geometry.Facing(way), TurnRate * World.Clock.Delta);
-        }
-    }
+    public void TurnToPlayer() => Owner.EaseToFace(Hunter.Owner.Position, TurnRate * World.Clock.Delta);
 
     /// <summary>Turns to the hunter at once.</summary>
     public void FacePlayer() => Owner.Face(Hunter.Owner.Position);

@@ -124,12 +124,6 @@ public class Player : Component, IStatBearer
     protected void EaseStride(bool moving) => anim.Approach(SpeedParameter, moving ? 1 : 0, SpeedDamping);
 
     /// <summary>Turns the way he walks at <see cref="rotationSpeed"/>; standing, he keeps his facing.</summary>
-    protected void TurnTowardsMove()
-    {
-        if (moveDir != Vector3.Zero)
-        {
-            var reach = float.RadiansToDegrees(rotationSpeed * World.Clock.Delta);
-            Owner.Yaw += Math.Clamp(MathF.IEEERemainder(moveDir.Yaw() - Owner.Yaw, 360), -reach, reach);
-        }
-    }
+    protected void TurnTowardsMove() =>
+        Owner.TurnTowards(moveDir, float.RadiansToDegrees(rotationSpeed * World.Clock.Delta));
 }

@@ -1,6 +1,6 @@
 namespace Gravenmoor.Game.Survival;
 
-/// <summary>A survival boss: it has a normal attack, and a special one on a cooldown of its own that comes first.</summary>
+/// <summary>A survival boss. Its special attack has a cooldown of its own, and goes before its normal one.</summary>
 public abstract class KingFSM : BaseEnemy
 {
     protected const int SpecialClip = 2;

@@ -72,6 +72,7 @@ public sealed class KingGobArcherFSM : ShootingKingFSM
         var mark = Mark(rainArrowIndicator);
         mark.Owner.Scale = new Vector3(MarkScale);
         mark.DoFill(FallHeight / FallSpeed, damage);
-        Take(FallingArrow).Init2(Hunter.Owner.Position + (Vector3.UnitY * FallHeight), -Vector3.UnitY, FallSpeed, damage);
+        var overhead = Hunter.Owner.Position + (Vector3.UnitY * FallHeight);
+        Take(FallingArrow).Init2(overhead, -Vector3.UnitY, FallSpeed, damage);
     }
 }

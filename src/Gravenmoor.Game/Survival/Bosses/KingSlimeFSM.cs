@@ -17,12 +17,6 @@ public sealed class KingSlimeFSM : ShootingKingFSM
     protected override (string Shot, float Speed, int Pairs, float Pause) Volley =>
         ("Prefabs/Bullets_SM/FireSlime_FireBall", 10, 2, 0.2f);
 
-    public override void Init(float health, float damage, float moveSpeed, float attackCD, float attackRange, int expDrop)
-    {
-        base.Init(health, damage, moveSpeed, attackCD, attackRange, expDrop);
-        hasSAtk = true;
-    }
-
     public void JumpDown() => Shape.Enabled = true;
 
     public void EndJumpAttack()

@@ -34,7 +34,6 @@ public abstract partial class BaseEnemy : Component, IHit, IContactListener
     public bool canAttack = true;
     public bool isHit;
     public bool isFrozen;
-    public bool hasSAtk;
     public bool canRotate = true;
 
     /// <summary>The sweeps in a row that have found it far from the hunter.</summary>

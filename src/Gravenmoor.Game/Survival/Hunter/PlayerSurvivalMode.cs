@@ -114,14 +114,12 @@ public sealed partial class PlayerSurvivalMode : Component
         anim.Approach("speed", isWalking ? 1 : 0, RunDamping);
         if (closestEnemy is { } target)
         {
-            var facing = Geometry.Facing((target.Position - Owner.Position).Flat());
-            Owner.Rotation = Owner.Rotation.BlendTo(facing, AimRate * World.Clock.Delta);
+            Owner.EaseToFace(target.Position, AimRate * World.Clock.Delta);
             rack.aimpoint.Position = Sight.AimPoint(target);
         }
-        else if (isWalking)
+        else
         {
-            var turn = MathF.IEEERemainder(moveDir.Yaw() - Owner.Yaw, 360);
-            Owner.Yaw += 0f.StepTowards(turn, float.RadiansToDegrees(rotationSpeed) * World.Clock.Delta);
+            Owner.TurnTowards(moveDir, float.RadiansToDegrees(rotationSpeed * World.Clock.Delta));
         }
     }
 

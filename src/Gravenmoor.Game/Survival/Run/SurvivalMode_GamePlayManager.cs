@@ -49,11 +49,8 @@ public sealed partial class SurvivalMode_GamePlayManager : Component
     public bool Invisible(SceneObject start, SceneObject target) => Sight.IsClear(start, target);
 
     /// <summary>True when a ray from the start's chest to the target's feet meets the target.</summary>
-    public bool IsLookAt(SceneObject start, SceneObject target)
-    {
-        var eye = start.Position + Vector3.UnitY;
-        return target.Find<Shape>() is { IsRunning: true } shape && shape.IsOnRay(eye, target.Position - eye);
-    }
+    public bool IsLookAt(SceneObject start, SceneObject target) =>
+        target.IsLive && Sight.IsLookAt(start, target, eyeHeight: 1);
 
     public float RandomExcludingRange(float min, float max, float excludeMin, float excludeMax)
     {

@@ -1,6 +1,6 @@
 namespace Gravenmoor.Game.Survival;
 
-/// <summary>A weapon that works by itself once its card is taken. Its object keeps to the hunter, at its own height.</summary>
+/// <summary>A weapon that works by itself once its card is taken. Its object follows the hunter about.</summary>
 public abstract class Skill : Component
 {
     /// <summary>Set by the skill's first card; nothing clears it during a run.</summary>

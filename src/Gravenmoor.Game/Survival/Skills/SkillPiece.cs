@@ -19,6 +19,7 @@ public abstract class SkillPiece : Component, IOverlapListener
             return;
         }
 
+        World.Log.Verbose("Enemy take dame");
         target.TakeDamage(Damage);
         if (hitSound is not null)
         {

@@ -17,6 +17,7 @@ public sealed class Knife : Skill
     {
         if (active && cycle is not { IsRunning: true })
         {
+            World.Log.Verbose("Summon knife");
             cycle = Run(Summon());
         }
     }

@@ -1,6 +1,6 @@
 namespace Gravenmoor.Game.Survival;
 
-/// <summary>A knife that waits over the hunter, then loops through the corners of the picture, cutting all it passes.</summary>
+/// <summary>A knife that waits over the hunter, then loops through the picture's corners, cutting as it goes.</summary>
 public sealed class KnifePrefab : SkillPiece
 {
     private const float LoopSeconds = 1.5f;
@@ -18,13 +18,15 @@ public sealed class KnifePrefab : SkillPiece
 
     protected override bool Pierces => true;
 
-    /// <summary>An offset from the hunter towards a corner, as seen on the screen: its y lies along the ground's z.</summary>
+    /// <summary>An offset from the hunter towards a corner of the screen. Its y lies along the ground's z.</summary>
     public Vector2 GetRandomScreenPoint(KnifeAngleSpawn angleSpawn)
     {
         var dice = World.Random;
         var left = angleSpawn is KnifeAngleSpawn.TopLeft or KnifeAngleSpawn.BottomLeft;
         var top = angleSpawn is KnifeAngleSpawn.TopLeft or KnifeAngleSpawn.TopRight;
-        return new Vector2(left ? dice.Range(-10, -3) : dice.Range(6, 10), top ? dice.Range(12, 20) : dice.Range(-20, -6));
+        return new Vector2(
+            left ? dice.Range(-10, -3) : dice.Range(6, 10),
+            top ? dice.Range(12, 20) : dice.Range(-20, -6));
     }
 
     protected override void OnFirstFrame() => Run(Fly());
@@ -45,8 +47,8 @@ public sealed class KnifePrefab : SkillPiece
         {
             yield return Wait.Seconds(LoopSeconds);
             var middle = PlayerSurvivalMode.instance.Owner.Position with { Y = Height };
-            Vector3[] corners =
-                [.. Enum.GetValues<KnifeAngleSpawn>().Select(corner => middle + GetRandomScreenPoint(corner).OnGround())];
+            var corners = Array.ConvertAll(
+                Enum.GetValues<KnifeAngleSpawn>(), corner => middle + GetRandomScreenPoint(corner).OnGround());
             loop = Owner.TweenPath(corners, LoopSeconds).Eased(Ease.Linear);
         }
     }

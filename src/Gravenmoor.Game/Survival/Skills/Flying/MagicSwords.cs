@@ -15,7 +15,7 @@ public sealed class MagicSwords : Skill
 
     private Routine? forging;
 
-    /// <summary>Makes the ring anew. Of two cards taken together only the later forges, or there would be two rings.</summary>
+    /// <summary>Makes the ring anew. A call while it is being forged starts over, so there is only ever one.</summary>
     public void Spawn()
     {
         foreach (var sword in Owner.Children)

@@ -12,8 +12,8 @@ public sealed class SideFirePrefab : SkillPiece
     public void Launch(Vector3 controlPoint, Vector3 endPoint, float speed)
     {
         var startPoint = Owner.Position;
-        Owner.TweenValue(0, 1, 1 / speed, t => Owner.Position = CalculateQuadraticBezierPoint(t, startPoint, controlPoint, endPoint))
-            .Eased(Ease.Linear)
-            .Then(Owner.Destroy);
+        Owner.TweenValue(0, 1, 1 / speed, Place).Eased(Ease.Linear).Then(Owner.Destroy);
+
+        void Place(float t) => Owner.Position = CalculateQuadraticBezierPoint(t, startPoint, controlPoint, endPoint);
     }
 }

@@ -1,6 +1,6 @@
 namespace Gravenmoor.Game.Survival;
 
-/// <summary>Throws fireballs in arcs to the hunter's right and left; each level adds a wider pair to each side.</summary>
+/// <summary>Throws fireballs in arcs to both sides of the hunter; each level adds a wider pair to each.</summary>
 public sealed class SideFires : Skill
 {
     private const float Interval = 2;

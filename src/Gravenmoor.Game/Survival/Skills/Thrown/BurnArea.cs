@@ -17,6 +17,7 @@ public sealed class BurnArea : Component, IOverlapListener
     {
         if (other.Owner.Find<IDebuffReceiver>() is { } target)
         {
+            World.Log.Verbose("BurnArea");
             DebuffApplicator.ApplyDebuff(target, new DebuffData(DebuffType.Burn, burn));
         }
     }

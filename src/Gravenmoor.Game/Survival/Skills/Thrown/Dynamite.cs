@@ -13,6 +13,7 @@ public sealed class Dynamite : Skill
     {
         if (active && IsDue(Interval) && Hunter.closestEnemy is { } target)
         {
+            World.Log.Verbose("Nem dynamite");
             var stick = dynamitePrefab.Spawn(Owner.Position);
             stick.Get<DynamitePrefab>().Init(explodeAreaPer, damageDynamitePer);
             Lob.To(stick, target.Position.Flat());

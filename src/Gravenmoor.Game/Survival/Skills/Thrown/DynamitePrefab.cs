@@ -3,6 +3,7 @@ namespace Gravenmoor.Game.Survival;
 /// <summary>A thrown stick, which bursts when it meets the ground.</summary>
 public sealed class DynamitePrefab : Component, IOverlapListener
 {
+    private const string GroundTag = "Plane";
     private const float BaseRadius = 2;
     private const float BlastSeconds = 1;
 
@@ -25,7 +26,8 @@ public sealed class DynamitePrefab : Component, IOverlapListener
 
     public void OnOverlapBegan(Shape other)
     {
-        if (other.Owner.Tag == "Plane")
+        World.Log.Verbose("Dynamite hit");
+        if (other.Owner.Tag == GroundTag)
         {
             blast ??= Run(Explode());
         }

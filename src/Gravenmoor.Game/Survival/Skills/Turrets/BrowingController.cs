@@ -1,6 +1,6 @@
 namespace Gravenmoor.Game.Survival;
 
-/// <summary>Carries the turrets that fly beside the hunter: one, then two, then a single one that fires a beam.</summary>
+/// <summary>Carries the turrets beside the hunter: one, then two, then a single one that fires a beam.</summary>
 public sealed class BrowingController : Skill
 {
     private const float BeamAttackSpeed = 50;

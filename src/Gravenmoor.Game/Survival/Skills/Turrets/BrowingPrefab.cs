@@ -2,7 +2,7 @@ using Gravenmoor.Game.Combat;
 
 namespace Gravenmoor.Game.Survival;
 
-/// <summary>A turret. It keeps its target while it can, and otherwise takes the nearest enemy that it can see.</summary>
+/// <summary>A turret. It keeps its target while it can, and otherwise takes the nearest enemy in sight.</summary>
 public sealed class BrowingPrefab : Component
 {
     private const int BeamId = 3;
@@ -36,7 +36,8 @@ public sealed class BrowingPrefab : Component
     {
         Turn();
         currentTimeAttack += World.Clock.Delta;
-        if (currentTimeAttack >= BaseInterval / (CombatDataManager.instance.attackSpeed * controller.perattackSpeed / 100))
+        var rate = CombatDataManager.instance.attackSpeed * controller.perattackSpeed / 100;
+        if (currentTimeAttack >= BaseInterval / rate)
         {
             currentTimeAttack = 0;
             Shoot();
@@ -47,13 +48,11 @@ public sealed class BrowingPrefab : Component
     {
         if (closestEnemy is { } target)
         {
-            var facing = Geometry.Facing((target.Position - Owner.Position).Flat());
-            Owner.Rotation = Owner.Rotation.BlendTo(facing, AimRate * World.Clock.Delta);
+            Owner.EaseToFace(target.Position, AimRate * World.Clock.Delta);
         }
-        else if (Hunter.moveDir != Vector3.Zero)
+        else
         {
-            var most = float.RadiansToDegrees(Hunter.rotationSpeed * World.Clock.Delta);
-            Owner.Yaw += Math.Clamp(float.Ieee754Remainder(Hunter.moveDir.Yaw() - Owner.Yaw, 360), -most, most);
+            Owner.TurnTowards(Hunter.moveDir, float.RadiansToDegrees(Hunter.rotationSpeed * World.Clock.Delta));
         }
     }
 
