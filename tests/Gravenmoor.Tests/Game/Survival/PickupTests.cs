@@ -48,6 +48,27 @@ public sealed class PickupTests
     }
 
     [Fact]
+    public void An_elite_chest_that_is_touched_and_shot_opens_one_machine_and_so_does_the_next_from_the_pool()
+    {
+        using var play = Playtest.Survival(waves: false);
+        for (var round = 1; round <= 2; round++)
+        {
+            Loot.DropEliteHoard(Hunter.Owner.Position, gems: 0);
+            var chest = play.World.Scenes.All<ChestSM>().Single(found => found.IsRunning);
+            play.Wait(0.1f);
+            chest.TakeDamage(1);
+            play.TapWhenReady("Spin");
+            chest.TakeDamage(1);
+            play.TapWhenReady("TakeThree");
+            play.TapWhenReady("ClaimSpoils");
+            play.Wait(2);
+
+            Assert.False(Hud.IsOffering || chest.IsRunning);
+            Assert.Equal(round, play.Events.Count(logged => logged == "Chest_Claim_Elite"));
+        }
+    }
+
+    [Fact]
     public void The_upgrade_chest_is_marked_until_touched_and_a_second_touch_adds_no_popup()
     {
         using var play = Playtest.Survival(waves: false);

@@ -20,6 +20,7 @@ public sealed class RunScreenTests
         Assert.Equal(Weapon.HuntingRifle, PlayerSurvivalMode.instance.GunID);
         Assert.True(MainData.Instance.playerActivity.sm_tutorial);
         Assert.DoesNotContain("Map_0", play.Events);
+        Assert.Equal(0, SurvivalMode_GamePlayManager.Instance.Elapsed);
 
         while (DialogManager.instance.IsOpen)
         {
@@ -80,6 +81,10 @@ public sealed class RunScreenTests
         Hud.listVisibleTarget[1] = chest;
         play.Step();
         Assert.Equal((true, 440f), (marker.IsLive, marker.LocalPosition.X));
+
+        chest.Position = new Vector3(0, 0, -150);
+        play.Step();
+        Assert.Equal((true, -860f), (marker.IsLive, marker.LocalPosition.Y));
 
         chest.Position = PlayerSurvivalMode.instance.Owner.Position;
         play.Step();

@@ -68,6 +68,33 @@ public sealed class SkillTests
         Assert.Contains(play.Events, logged => logged.StartsWith("Map_clear_", StringComparison.Ordinal));
     }
 
+    [Theory]
+    [InlineData("GoblinArcherKing", 4, false)]
+    [InlineData("GoblinArcherKing", 4, true)]
+    [InlineData("SlimeKing", 3, false)]
+    [InlineData("SlimeKing", 3, true)]
+    [InlineData("ZombieBladeKing", 3.5f, false)]
+    [InlineData("ZombieBladeKing", 3.5f, true)]
+    public void A_kings_special_attack_hurts_one_who_stands_and_misses_one_who_runs(
+        string name, float seconds, bool runs)
+    {
+        using var play = Playtest.Survival(waves: false);
+        play.ShieldSurvivor();
+        var hunter = PlayerSurvivalMode.instance;
+        var template = play.World.Content.Template($"Prefabs/Survival/Bosses/{name}");
+        var king = EnemySpawner.Instance.Spawn(template, Vector3.UnitZ * 12, hardness: 1000);
+        play.WaitUntil(() => king.isAttack);
+        var (health, end) = (hunter.currentHp, play.World.Clock.Time + seconds);
+
+        play.WaitUntil(() =>
+        {
+            hunter.Owner.Position -= Vector3.UnitZ * (runs ? hunter.speed * play.World.Clock.Delta : 0);
+            return play.World.Clock.Time >= end;
+        });
+
+        Assert.Equal(runs, hunter.currentHp == health);
+    }
+
     private static float DamageToCrowd(string card, int levels)
     {
         using var play = Playtest.Survival(waves: false);

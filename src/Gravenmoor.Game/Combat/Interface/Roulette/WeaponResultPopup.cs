@@ -35,7 +35,7 @@ public abstract class WeaponResultPopup : BasePopUp
             spritesWeapon[i].Active = i == id;
         }
 
-        txtdescription.Text = PassiveText.Highlight(weaponsList.weapon[id].description);
+        txtdescription.Text = PassiveText.Highlight(Describe(id));
         imgTitle.Text = weaponsList.weapon[id].name;
         _listWeapon.CancelTweens();
         _listWeapon.Scale = Vector3.One;
@@ -60,6 +60,8 @@ public abstract class WeaponResultPopup : BasePopUp
             OnClosed();
         });
     }
+
+    protected virtual string Describe(int id) => weaponsList.weapon[id].description;
 
     /// <summary>The popup has gone, and the run may begin.</summary>
     protected abstract void OnClosed();

@@ -109,7 +109,9 @@ public sealed partial class SurvivalModeUi : Component
             return;
         }
 
-        var point = World.Picture.View.ToCanvas(target.Position).AsVector2();
+        // A chest left so far behind that the camera has passed it is projected to the opposite side.
+        var projected = World.Picture.View.ToCanvas(target.Position);
+        var point = projected.AsVector2() * MathF.CopySign(1, projected.Z);
         var reach = View.CanvasSize / 2 - new Vector2(MarkerMargin);
         marker.Owner.Active = MathF.Abs(point.X) >= reach.X || MathF.Abs(point.Y) >= reach.Y;
         marker.Place(Vector2.Clamp(point, -reach, reach));

@@ -8,11 +8,10 @@ public sealed class PopupRandomWPResult_survival : WeaponResultPopup
 {
     private const int FirstRunDialog = 0;
 
-    public override void Close()
-    {
-        SurvivalMode_GamePlayManager.Instance.timerIsRunning = true;
-        base.Close();
-    }
+    /// <summary>By id, what is said of the weapons that work differently here than in a stage.</summary>
+    public Dictionary<int, string> descriptions = [];
+
+    protected override string Describe(int id) => descriptions.GetValueOrDefault(id) ?? base.Describe(id);
 
     protected override void OnClosed()
     {
