@@ -55,7 +55,7 @@ public sealed class PieceTests
     public void A_door_bars_the_way_until_its_plate_has_been_stood_on_for_long_enough_in_all()
     {
         using var play = InClearing();
-        var door = play.Piece("Door", new Vector3(0, 0, 4), "seconds: 2").Get<DoorSystem>();
+        var door = play.Piece("Door", new Vector3(0, 0, 5), "seconds: 2, plate: [0, 0, -5]").Get<DoorSystem>();
         play.Wait(0.8f);
         play.Push(Vector2.UnitY);
         play.Wait(3);
