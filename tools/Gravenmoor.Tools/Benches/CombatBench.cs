@@ -25,7 +25,9 @@ public sealed class CombatBench : IBench
 
         play.Wait(20);
         meter.Report("combat_step_ms", meter.StepTime(play));
-        meter.Report("combat_bytes_per_frame", meter.BytesPerFrame(play));
         meter.Report("combat_draw_ms", meter.DrawTime(play));
+
+        // Last, so that what is made once, when it is first drawn, is not counted.
+        meter.Report("combat_bytes_per_frame", meter.BytesPerFrame(play));
     }
 }
