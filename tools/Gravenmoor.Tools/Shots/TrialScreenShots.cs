@@ -146,6 +146,7 @@ public sealed class TrialScreenShots : IShotScript
         snap(play, 4, "defeat");
 
         using var winner = QuietRun.Start();
+        winner.Wait(1);
         SurvivalMode_GamePlayManager.Instance.Win();
         snap(winner, 1.5f, "victory");
     }

@@ -21,6 +21,25 @@ public sealed class SkillTests
         Assert.All(dealt.Zip(dealt.Skip(1)), step => Assert.True(step.Second > step.First, string.Join(", ", dealt)));
     }
 
+    [Theory]
+    [InlineData("Dynamite", 0.65f)]
+    [InlineData("Lightning", 1.2f)]
+    [InlineData("BatBlade", 1.5f)]
+    public void A_skills_first_hit_deals_its_share_of_the_attack_with_the_cards_bonus(string card, float share)
+    {
+        using var play = Playtest.Survival(waves: false);
+        PlayerSurvivalMode.instance.anim.Enabled = false;
+        CombatDataManager.instance.attack = 100;
+        var enemy = Standing(play, new Vector3(0, 0, 6));
+        var health = enemy.currentHealth;
+        var bonus = EditorDataSM.instance.listUpgrades.Single(data => data.name == card).RowAt(1).damage;
+
+        QuietRun.Take(card);
+        play.WaitUntil(() => enemy.currentHealth < health);
+
+        Assert.Equal(share * (100 + bonus), health - enemy.currentHealth, 0.1f);
+    }
+
     [Fact]
     public void Two_sword_cards_taken_together_make_one_ring()
     {

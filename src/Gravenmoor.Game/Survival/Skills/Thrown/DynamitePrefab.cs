@@ -43,7 +43,11 @@ public sealed class DynamitePrefab : Component, IOverlapListener
         World.Physics.FindInSphere(Owner.Position, Skill.Raised(BaseRadius, explodeAreaPer), layer, caught);
         foreach (var shape in caught)
         {
-            shape.Owner.Find<IHit>()?.TakeDamage(damageDynamite);
+            if (shape.Owner.Find<IHit>() is { } target)
+            {
+                World.Log.Verbose("Enemy take dame");
+                target.TakeDamage(damageDynamite);
+            }
         }
 
         yield return Wait.Seconds(BlastSeconds);
