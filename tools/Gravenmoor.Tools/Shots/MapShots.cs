@@ -3,10 +3,13 @@ using Gravenmoor.Tools.Driving;
 
 namespace Gravenmoor.Tools.Shots;
 
-/// <summary>Every map in the running game: its start, places along the way, and its arena.</summary>
+/// <summary>Every map in the running game: its start, places along the way, a side vault and its arena.</summary>
 public sealed class MapShots : IShotScript
 {
-    private const float HunterRadius = 0.7f;
+    /// <summary>The way is found for someone stout, so that it keeps off the walls.</summary>
+    private const float Berth = 2.2f;
+
+    private const float SideDoorSlant = 0.5f;
 
     private static readonly (string Name, float Progress)[] Stops =
         [("early", 0.25f), ("middle", 0.5f), ("late", 0.75f)];
@@ -15,7 +18,7 @@ public sealed class MapShots : IShotScript
 
     public void Run(Studio studio)
     {
-        string[] views = ["start", .. Stops.Select(stop => stop.Name), "arena"];
+        string[] views = ["start", .. Stops.Select(stop => stop.Name), "vault", "arena", "corner"];
         foreach (var id in StageRun.MapIds().Where(id => id != CombatScene_GameManager.TutorialMap))
         {
             if (views.Any(view => studio.Wants($"{id:00}-{view}")))
@@ -34,7 +37,7 @@ public sealed class MapShots : IShotScript
 
         List<Vector3> way = [map.safeZone.centerPoint.Flat()];
         List<Vector3> corners = [];
-        play.World.Navigation.Survey(HunterRadius, ignore: shape => shape.Owner.Find<DoorSystem_Wall>() is not null)
+        play.World.Navigation.Survey(Berth, ignore: shape => shape.Owner.Find<DoorSystem_Wall>() is not null)
             .FindPath(way[0], map.bossZone.centerPoint.Flat(), corners);
         way.AddRange(corners);
         foreach (var (name, progress) in Stops)
@@ -46,8 +49,18 @@ public sealed class MapShots : IShotScript
             studio.Snap(play, $"{id:00}-{name}");
         }
 
+        if (map.Owner.AllBelow<DoorSystem>().Find(door => MathF.Abs(door.Owner.Right.Z) > SideDoorSlant) is { } side)
+        {
+            play.JumpTo(side.Owner.Position + (side.Owner.Forward * 2));
+            play.Wait(1.5f);
+            studio.Snap(play, $"{id:00}-vault");
+        }
+
         play.JumpTo(map.bossZone.centerPoint - new Vector3(0, 0, 5));
         play.Wait(3.5f);
         studio.Snap(play, $"{id:00}-arena");
+        play.JumpTo(map.bossZone.centerPoint + new Vector3(9, 0, 10));
+        play.Wait(1.5f);
+        studio.Snap(play, $"{id:00}-corner");
     }
 }
