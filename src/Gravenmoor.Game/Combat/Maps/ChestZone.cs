@@ -44,6 +44,14 @@ public sealed class ChestZone() : StandingLock(EventName.PlayerInChestZone, Even
         }
     }
 
+    public override void Verify(Action<string> fault)
+    {
+        if (items.Count == 0)
+        {
+            fault("A chest needs something in it.");
+        }
+    }
+
     protected override void Open() => Observer.Instance.Notify(EventName.GetChestInGame, this);
 
     private void Disappear() => Owner.TweenValue(0, 1, FadeSeconds, Fade).Then(() => Owner.Active = false);

@@ -11,10 +11,12 @@ public sealed partial class CombatScene_GameManager
     private float redopal_Explore;
     private float purpleopal_Explore;
 
-    private static void Credit(object? data, int slot, ref float explored, ref float perRun)
+    private void Credit(object? data, int slot, ref float explored, ref float perRun)
     {
         var amount = (data as int? ?? 0) * (Activity.isRemoveAds == 1 ? NoAdsBonus : 1);
-        if (StatManager.instance.isExplore)
+
+        // The boss's own drops come after the finds have been brought home.
+        if (StatManager.instance.isExplore && !IsWon)
         {
             explored += amount;
         }
@@ -26,7 +28,7 @@ public sealed partial class CombatScene_GameManager
         perRun += amount;
     }
 
-    private static void CreditAfterTutorial(object? data, int slot, ref float explored, ref float perRun)
+    private void CreditAfterTutorial(object? data, int slot, ref float explored, ref float perRun)
     {
         if (Activity.isFinishTutorialGamePlay)
         {

@@ -136,6 +136,11 @@ public sealed partial class CombatScene_GameManager : Component
 
     private void PlayerGoIntoBossZone(object? data)
     {
+        if (IsWon)
+        {
+            return;
+        }
+
         reachedArena = true;
         if (!IsDecided)
         {

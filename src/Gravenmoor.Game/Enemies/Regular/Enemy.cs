@@ -50,6 +50,8 @@ public partial class Enemy : Foe
         isAttack = false;
         canAttack = true;
         isHit = false;
+        rb.IsKinematic = true;
+        healthBar.Owner.Active = false;
         anim.Restart("Idle", fade: 0);
     }
 

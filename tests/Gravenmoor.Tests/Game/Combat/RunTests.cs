@@ -150,5 +150,40 @@ public sealed class RunTests
         Observer.Instance.Notify(EventName.BossDie);
         Assert.Equal(inTheEnd, CurrencyManager.GetCurrency(Tag.Runes));
         Assert.Equal(inTheEnd, CurrencyManager.instance.runesPerSection);
+
+        // What the boss drops is reported with the rest, so it must be paid too.
+        Observer.Instance.Notify(EventName.GetRunes, 5);
+        Assert.Equal(2 * inTheEnd, CurrencyManager.GetCurrency(Tag.Runes));
+    }
+
+    [Fact]
+    public void Entering_the_arena_again_leaves_a_won_stage_won()
+    {
+        using var play = InClearing();
+        play.EnterArena();
+        Run.currentMap.boss.Hit(1e9f, false);
+        play.WaitUntil(() => Run.State == CombatSceneState.EndGame);
+
+        Observer.Instance.Notify(EventName.PlayerGoIntoBossZone);
+
+        Assert.Equal(CombatSceneState.EndGame, Run.State);
+        Assert.False(CombatScene_UIManager.Instance.GameplayPanel.healthBarBoss.Owner.Active);
+    }
+
+    [Fact]
+    public void Every_enemy_of_a_map_is_placed_and_all_are_gone_once_the_arena_is_entered()
+    {
+        using var play = StageRun.Start();
+        var groups = Run.currentMap.Owner.AllBelow<EnemySpawnZone>().SelectMany(zone => zone.Enemies);
+        var placed = Run.enemies.Distinct().ToList();
+        Assert.Equal(groups.Sum(group => group.Number), placed.Count);
+        Assert.Contains(placed, enemy => !enemy.Owner.Active);
+
+        play.EnterArena();
+        play.Wait(1.1f);
+
+        // The sleeping ones too: a chieftain may raise any of them from the pool.
+        Assert.Empty(Run.enemies);
+        Assert.DoesNotContain(placed, enemy => enemy.Owner.Active);
     }
 }

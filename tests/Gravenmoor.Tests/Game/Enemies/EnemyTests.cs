@@ -141,10 +141,12 @@ public sealed class EnemyTests
     {
         using var play = Duel.Open();
         var zombie = play.SetOn(Lasser, Ahead);
+        zombie.Hit(1, false);
         zombie.Die();
         play.WaitUntil(() => !zombie.Owner.Active);
 
         zombie.Init();
+        Assert.True(zombie.Owner.Get<Body>().IsKinematic);
         zombie.SetMaxHp(10);
         play.WaitUntil(() => Duel.Hunter.currentHp < Duel.Health, 10);
 

@@ -120,7 +120,7 @@ public sealed partial class CS_GameplayPanel : BasePanel
     {
         txtBossName.Text = stages.Stages.ElementAtOrDefault(Game.IdMap - 1)?.Boss ?? Game.currentMap.boss.Owner.Name;
         bossNameZone.Active = true;
-        healthBarBoss.Owner.Active = true;
+        healthBarBoss.Owner.Active = !Game.IsWon;
         gameplayProgress.Active = false;
         lightDuration.Active = false;
     }
