@@ -36,11 +36,8 @@ public sealed partial class PlayerCombat
         where T : Component =>
         ObjectPooling.Instance.GetObject(template).Get<T>();
 
-    private static void Flash(Template effect, SceneObject muzzle)
-    {
-        var flash = ObjectPooling.Instance.GetObject(effect);
-        (flash.Position, flash.Rotation, flash.Active) = (muzzle.Position, muzzle.Rotation, true);
-    }
+    private static void Flash(Template effect, SceneObject muzzle) =>
+        ObjectPooling.Instance.Place(effect, muzzle.Position).Rotation = muzzle.Rotation;
 
     private void Shoot(WeaponCombat? model)
     {

@@ -56,6 +56,7 @@ public sealed class EnemySpawnZone : BoxZone
     private void Configure(Enemy enemy, EnemySpawn group, EnemyStat stat, bool isSpecial)
     {
         var difficulty = Owner.FindAbove<Difficulty>();
+        enemy.Adopt(stat);
         enemy.SetSpecial(isSpecial);
         var drop = (int)MathF.Round((stat.MaterialDrop + group.BonusDropMaterial) * (difficulty?.drops ?? 1))
             * (isSpecial ? 2 : 1);
@@ -64,10 +65,6 @@ public sealed class EnemySpawnZone : BoxZone
         enemy.SetAttackRange(stat.AttackRange);
         enemy.viewRange = stat.ViewRange;
         enemy.attack = (group.Bonus_Attack + stat.AttackDamage) * (difficulty?.attack ?? 1);
-        enemy.attackCD = stat.AttackCD;
-        enemy.enemyType = stat.type;
-        enemy.enemyLevel = stat.level;
-        enemy.attackType = stat.AttackType;
         enemy.SetMaxHp((group.Bonus_HP + stat.Hp) * (difficulty?.health ?? 1));
         enemy.SetPercentSize(group.PercentSize / 100);
         enemy.SetPercentSpeed(group.PercentSpeed / 100);

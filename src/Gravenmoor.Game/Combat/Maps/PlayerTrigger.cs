@@ -1,4 +1,4 @@
-using Gravenmoor.Game.Hub;
+using Gravenmoor.Game.Enemies;
 
 namespace Gravenmoor.Game.Combat;
 
@@ -7,7 +7,7 @@ public abstract class PlayerTrigger : Component, IOverlapListener
 {
     public void OnOverlapBegan(Shape other)
     {
-        if (IsHunter(other))
+        if (other.IsPlayer)
         {
             OnPlayerEntered();
         }
@@ -15,7 +15,7 @@ public abstract class PlayerTrigger : Component, IOverlapListener
 
     public void OnOverlapping(Shape other)
     {
-        if (IsHunter(other))
+        if (other.IsPlayer)
         {
             OnPlayerInside();
         }
@@ -23,7 +23,7 @@ public abstract class PlayerTrigger : Component, IOverlapListener
 
     public void OnOverlapEnded(Shape other)
     {
-        if (IsHunter(other))
+        if (other.IsPlayer)
         {
             OnPlayerLeft();
         }
@@ -41,6 +41,4 @@ public abstract class PlayerTrigger : Component, IOverlapListener
     protected virtual void OnPlayerLeft()
     {
     }
-
-    private static bool IsHunter(Shape shape) => shape.Owner == Player.instance.Owner;
 }

@@ -9,7 +9,7 @@ namespace Gravenmoor.Game.Enemies;
 /// </summary>
 public abstract class Boss : Foe
 {
-    protected const float FadeSeconds = 3;
+    private const float FadeSeconds = 3;
 
     private const float ShowcaseHp = 2500;
     private const float FlashStrength = 0.45f;
@@ -116,18 +116,20 @@ public abstract class Boss : Foe
         LootToss.OfBoss.Scatter(CurrencyType.essences, materialDrop, damageTextPos.Position, Owner.Position);
 
     /// <summary>Fades one of <see cref="mat"/> by itself.</summary>
-    protected void Fade(Material material) => new MaterialEffects(Owner, [material]).Dissolve(FadeSeconds);
+    protected void Fade(Material material, float seconds = FadeSeconds) =>
+        new MaterialEffects(Owner, [material]).Dissolve(seconds);
 
     protected override void OnFirstFrame()
     {
-        Adopt(LoadStat());
+        Become(LoadStat());
         Observer.Instance.AddObserver(EventName.PlayerGoIntoBossZone, OnArenaEntered);
     }
 
     protected override void OnFrame() => currentState?.Update();
 
-    private void Adopt(EnemyStat stat)
+    private void Become(EnemyStat stat)
     {
+        Adopt(stat);
         Owner.Name = stat.Name;
         SetSpeed(World.Random.Range(stat.MinSpeed, stat.MaxSpeed));
         if (UsesAttackRange)
@@ -135,13 +137,10 @@ public abstract class Boss : Foe
             SetAttackRange(stat.AttackRange);
         }
 
-        attack = stat.AttackDamage;
-        attackCD = stat.AttackCD;
-        enemyType = stat.type;
-        enemyLevel = stat.level;
-        attackType = stat.AttackType;
-        SetMaxHp(HasShowcaseHp && Manager.marketingMap ? ShowcaseHp : stat.Hp);
-        materialDrop = stat.MaterialDrop;
+        if (HasShowcaseHp && Manager.marketingMap)
+        {
+            SetMaxHp(ShowcaseHp);
+        }
     }
 
     private void OnArenaEntered(object? data)

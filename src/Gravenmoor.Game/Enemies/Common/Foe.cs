@@ -75,6 +75,18 @@ public abstract class Foe : Component
         agent.StoppingDistance = range;
     }
 
+    /// <summary>Takes the numbers of a stat record, but for its speed and range, which each user chooses.</summary>
+    public void Adopt(EnemyStat stat)
+    {
+        attack = stat.AttackDamage;
+        attackCD = stat.AttackCD;
+        enemyType = stat.type;
+        enemyLevel = stat.level;
+        attackType = stat.AttackType;
+        materialDrop = stat.MaterialDrop;
+        SetMaxHp(stat.Hp);
+    }
+
     public void SetMaxHp(float hp) => maxHp = currentHp = hp;
 
     /// <summary>Turns one frame's worth towards the hunter.</summary>

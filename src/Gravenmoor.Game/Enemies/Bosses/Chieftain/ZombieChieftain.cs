@@ -69,6 +69,7 @@ public sealed class ZombieChieftain : Boss
     private void Raise(LasserZombie zombie, EnemyStat stat)
     {
         zombie.Init();
+        zombie.Adopt(stat);
         zombie.SetSpecial(false);
         zombie.materialDrop = 0;
 
@@ -77,11 +78,6 @@ public sealed class ZombieChieftain : Boss
         zombie.SetSpeed(stat.MaxSpeed);
         zombie.SetAttackRange(stat.AttackRange);
         zombie.viewRange = MinionSight;
-        zombie.attack = stat.AttackDamage;
-        zombie.attackCD = stat.AttackCD;
-        zombie.enemyType = stat.type;
-        zombie.enemyLevel = stat.level;
-        zombie.attackType = stat.AttackType;
         zombie.SetMaxHp(stat.Hp * MinionFactor);
         zombie.SetPercentSize(MinionFactor);
         zombie.SetPercentSpeed(1);

@@ -49,9 +49,9 @@ public sealed class GolemBoss : Boss
         DropEssences();
     }
 
-    public void DropRightHand() => FadeHand(RightHand);
+    public void DropRightHand() => Fade(mat[RightHand], HandFadeSeconds);
 
-    public void DropLeftHand() => FadeHand(LeftHand);
+    public void DropLeftHand() => Fade(mat[LeftHand], HandFadeSeconds);
 
     protected override void OnCreate()
     {
@@ -66,6 +66,4 @@ public sealed class GolemBoss : Boss
         base.AnimDie();
         ChangeState(die_State);
     }
-
-    private void FadeHand(int index) => new MaterialEffects(Owner, [mat[index]]).Dissolve(HandFadeSeconds);
 }

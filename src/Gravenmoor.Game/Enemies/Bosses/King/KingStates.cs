@@ -1,6 +1,9 @@
 namespace Gravenmoor.Game.Enemies;
 
-public sealed class ZombieKing_Idle(ZombieKing boss) : HoldState(boss, "Idle");
+public sealed class ZombieKing_Idle(ZombieKing boss) : HoldState(boss, "Idle")
+{
+    public override void Enter() => boss.World.Log.Debug("Idle enter");
+}
 
 public sealed class ZombieKing_MoveToPlayer(ZombieKing boss) : ChaseState(boss, "Run")
 {

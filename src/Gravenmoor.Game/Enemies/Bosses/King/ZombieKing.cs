@@ -68,5 +68,5 @@ public sealed class ZombieKing_Attack1_Trigger : BossHitBox;
 /// <summary>His body in a charge, which hurts for as long as it touches.</summary>
 public sealed class ZombieKing_Attack2_Trigger : BossHitBox
 {
-    public override void OnOverlapping(Shape other) => OnOverlapBegan(other);
+    protected override void OnPlayerInside() => OnPlayerEntered();
 }
