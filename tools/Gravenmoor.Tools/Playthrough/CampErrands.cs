@@ -100,6 +100,8 @@ public static class CampErrands
             play.Visit(station);
             foreach (var button in taps)
             {
+                // The weapon table takes no order while it celebrates a milestone.
+                play.WaitUntil(() => button != "BuyPower" || UpgradeWeaponList.instance.canUpgrade);
                 play.TapThrough(button);
                 play.Wait(BetweenPurchases);
             }

@@ -52,6 +52,7 @@ public static class CampScreens
                 }
 
                 play.TapAny(Takers);
+                play.TapTopmost(IsWayOutOfADeal);
                 play.Wait(Glance);
             }
         }
@@ -78,10 +79,12 @@ public static class CampScreens
             play.All<T>().Where(fits ?? (_ => true)).MinBy(zone => zone.Owner.DistanceTo(Player.instance.Owner));
 
         /// <summary>Taps the topmost control that has one of these names, and tells whether there was any.</summary>
-        public bool TapAny(params string[] names)
+        public bool TapAny(params string[] names) => play.TapTopmost(button => names.Contains(button.Name));
+
+        private bool TapTopmost(Func<SceneObject, bool> fits)
         {
             var control = ControlFinder.Live<Control>(play.World)
-                .FindLast(control => names.Contains(control.Owner.Name) && play.CanTap(control));
+                .FindLast(control => fits(control.Owner) && play.CanTap(control));
             if (control is not null)
             {
                 play.Tap(control);
@@ -90,4 +93,7 @@ public static class CampScreens
             return control is not null;
         }
     }
+
+    private static bool IsWayOutOfADeal(SceneObject button) =>
+        button.Name == "Close" && button.Path.Contains("Deal_", StringComparison.Ordinal);
 }

@@ -12,10 +12,11 @@ internal sealed class Fighter(CombatScene_GameManager run)
     private const float SprintSpareSeconds = 2.5f;
     private const float NoticeRange = 11;
     private const float ShareOfRange = 0.8f;
+    private const float LookAhead = 5;
     private const float ArenaRoom = 7;
 
     private readonly Route route = new(run.currentMap);
-    private readonly Lookout lookout = new(run.World);
+    private readonly Lookout lookout = new(run.World, new Dice((long)(run.World.Clock.RealTime * 1000)));
     private readonly Footwork footwork = new();
     private readonly List<Enemy> near = [];
 
@@ -40,7 +41,9 @@ internal sealed class Fighter(CombatScene_GameManager run)
     {
         var left = run.currentMap.bossZone.minZ - here.Z;
         var hurried = left < SprintReach && run.currentLightTime < (left / Hunter.speed) + SprintSpareSeconds;
-        var next = route.Next(here, hurried).OnMap();
+        
+        // Aiming beyond the next corner keeps him from slowing down for it.
+        var next = (here + ((route.Next(here, hurried) - here).Direction() * LookAhead)).OnMap();
         var prey = hurried || run.State != CombatSceneState.Battle ? null : near.MinBy(enemy => enemy.DistanceToPlayer);
         if (prey is null)
         {

@@ -1,10 +1,16 @@
 namespace Gravenmoor.Tools.Playthrough;
 
-/// <summary>A player's eye for red marks, shots and traps. Like a person's, it takes a moment to notice each.</summary>
-internal sealed class Lookout(World world)
+/// <summary>A player's eye for red marks, shots and traps. Like a person's, it is sometimes slow.</summary>
+internal sealed class Lookout(World world, Dice dice)
 {
     private const float Sight = 18;
-    private const double ReactionSeconds = 0.3;
+    private const float QuickReaction = 0.25f;
+    private const float SlowReaction = 0.5f;
+
+    /// <summary>He has his eyes elsewhere for this share of the time, and notices nothing new then.</summary>
+    private const float Inattention = 0.2f;
+
+    private const float SpellSeconds = 1.2f;
 
     /// <summary>A blow lands just as its mark goes, so he keeps clear a little longer.</summary>
     private const double MemorySeconds = 0.35;
@@ -18,6 +24,8 @@ internal sealed class Lookout(World world)
     private readonly Dictionary<Component, Sighting> sightings = [];
     private readonly List<Shape> shapes = [];
     private readonly LayerMask harmful = world.Physics.Mask("EnemyShot") | world.Physics.Mask("Hazard");
+    private double spellEnds;
+    private bool isDistracted;
 
     public List<Danger> Dangers { get; } = [];
 
@@ -25,6 +33,11 @@ internal sealed class Lookout(World world)
 
     public void LookRound(Vector3 here)
     {
+        if (Now >= spellEnds)
+        {
+            (spellEnds, isDistracted) = (Now + SpellSeconds, dice.Chance(Inattention));
+        }
+
         foreach (var visual in world.Picture.Showing)
         {
             if (visual is GroundMark { Shape: MarkShape.Round or MarkShape.Lane } mark && IsRed(mark))
@@ -46,7 +59,7 @@ internal sealed class Lookout(World world)
             {
                 sightings.Remove(source);
             }
-            else if (Now - seen.First >= ReactionSeconds && seen.Danger.Depth(here.OnMap(), 0, 0) > -Sight)
+            else if (Now >= seen.Noticed && seen.Danger.Depth(here.OnMap(), 0, 0) > -Sight)
             {
                 Dangers.Add(seen.Danger);
             }
@@ -89,8 +102,13 @@ internal sealed class Lookout(World world)
         Note(shape, new Danger(middle - reach, middle + reach, radius) { Drift = drift });
     }
 
-    private void Note(Component source, Danger danger) =>
-        sightings[source] = new Sighting(danger, sightings.TryGetValue(source, out var seen) ? seen.First : Now, Now);
+    private void Note(Component source, Danger danger)
+    {
+        var noticed = sightings.TryGetValue(source, out var seen)
+            ? seen.Noticed
+            : (isDistracted ? spellEnds : Now) + dice.Range(QuickReaction, SlowReaction);
+        sightings[source] = new Sighting(danger, noticed, Now);
+    }
 
-    private readonly record struct Sighting(Danger Danger, double First, double Last);
+    private readonly record struct Sighting(Danger Danger, double Noticed, double Last);
 }

@@ -7,7 +7,7 @@ namespace Gravenmoor.Tools.Playthrough;
 /// <summary>Plays one run, from the roulette back to the camp. He takes no revive and no power-up.</summary>
 public sealed class StagePlayer(Playtest play)
 {
-    private const int FramesPerThought = 6;
+    private const int FramesPerThought = 9;
     private const float LongestRun = 600;
 
     private readonly CombatScene_GameManager run = CombatScene_GameManager.Instance;
