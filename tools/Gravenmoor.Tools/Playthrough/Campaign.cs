@@ -10,6 +10,7 @@ namespace Gravenmoor.Tools.Playthrough;
 public sealed class Campaign(Playtest play, TextWriter diary)
 {
     public const int Stages = 12;
+    public const int Trials = 3;
     private const int MostRunsForAStage = 25;
 
     private readonly List<RunRecord> runs = [];
@@ -52,6 +53,25 @@ public sealed class Campaign(Playtest play, TextWriter diary)
             play.EnterStage(Cleared);
             Fight();
             DoTheRounds();
+        }
+    }
+
+    /// <summary>Plays the mysterious man's trials in turn, each until it is won, and spends what they pay.</summary>
+    public void WinTrials(int count)
+    {
+        for (int trial = 0, tries = 1; trial < count; tries++)
+        {
+            Expect(tries <= MostRunsForAStage, $"Trial {trial + 1} is too hard.");
+            var result = SurvivalPlayer.Play(play, trial);
+            diary.WriteLine($"trial {trial + 1} {result}");
+            DoTheRounds();
+            if (result.Won)
+            {
+                Expect(
+                    Save.listMapSM[trial].listRewardNormal.TrueForAll(chest => chest.hadClaim),
+                    $"A chest of trial {trial + 1} was not claimed.");
+                (trial, tries) = (trial + 1, 0);
+            }
         }
     }
 
