@@ -36,9 +36,7 @@ public static class CampBoards
         /// <summary>Explores the first stage, and tells whether he beat its boss.</summary>
         public bool Explore()
         {
-            play.TapThrough("ExploreButton");
-            play.TapThrough("Explore1");
-            play.TapThrough("StartExploring");
+            play.TapInTurn("ExploreButton", "Explore1", "StartExploring");
             play.WaitUntil(() => play.World.Scenes.Index == SceneIndex.Combat);
             return new StagePlayer(play).Play().Ending == Ending.Won;
         }
@@ -46,11 +44,18 @@ public static class CampBoards
         public void BuyCrystals()
         {
             var crystals = CurrencyManager.GetCurrency(Tag.Crystal);
-            play.TapThrough("ShopButton");
-            play.TapThrough("Buy_crystal_pack1");
-            play.TapThrough("ConfirmPurchase");
+            play.TapInTurn("ShopButton", "Buy_crystal_pack1", "ConfirmPurchase");
             play.ReadUntil(() => CurrencyManager.GetCurrency(Tag.Crystal) > crystals, "the crystals");
             play.SettleInCamp();
+        }
+
+        private void TapInTurn(params string[] buttons)
+        {
+            foreach (var button in buttons)
+            {
+                play.Wait(Reading);
+                play.TapThrough(button);
+            }
         }
 
         private void Claim(string board, Func<IEnumerable<string>> claims)

@@ -10,9 +10,12 @@ public static class CampErrands
     private const float WorthCollecting = 0.4f;
 
     private const float BetweenPurchases = 0.3f;
+    private const int MostTaps = 15;
     private const float BeforePortal = 2.5f;
 
     private static MainData Save => MainData.Instance;
+
+    private static int Belongings => Save.stats.Sum(stat => stat.level) + Save.weapons.Count(weapon => weapon.isUnlock);
 
     extension(Playtest play)
     {
@@ -98,15 +101,24 @@ public static class CampErrands
             }
 
             play.Visit(station);
-            foreach (var button in taps)
+            taps.ForEach(play.Order);
+            play.SettleInCamp();
+        }
+
+        /// <summary>Taps until he is served: a station takes no order while it opens, or celebrates a milestone.</summary>
+        private void Order(string button)
+        {
+            var before = Belongings;
+            for (var tries = 0; Belongings == before; tries++)
             {
-                // The weapon table takes no order while it celebrates a milestone.
-                play.WaitUntil(() => button != "BuyPower" || UpgradeWeaponList.instance.canUpgrade);
+                if (tries > MostTaps)
+                {
+                    throw new PlaytestException($"'{button}' gives nothing.");
+                }
+
                 play.TapThrough(button);
                 play.Wait(BetweenPurchases);
             }
-
-            play.SettleInCamp();
         }
     }
 

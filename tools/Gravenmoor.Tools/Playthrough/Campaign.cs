@@ -98,10 +98,11 @@ public sealed class Campaign(Playtest play, TextWriter diary)
 
     private void Fight()
     {
-        var run = new StagePlayer(play).Play();
-        runs.Add(run);
-        diary.WriteLine(run);
-        Expect(runs.Count(other => other.Stage == run.Stage) < MostRunsForAStage, $"Stage {run.Stage} is too hard.");
+        var stage = CurrencyManager.instance.gate + 1;
+        var earlierRuns = runs.Count(run => run.Stage == stage);
+        Expect(earlierRuns < MostRunsForAStage, $"Stage {stage} is too hard.");
+        runs.Add(new StagePlayer(play, earlierRuns).Play());
+        diary.WriteLine(runs[^1]);
     }
 
     private void DoTheRounds()

@@ -4,12 +4,17 @@ using Gravenmoor.Game.Enemies;
 namespace Gravenmoor.Tools.Playthrough;
 
 /// <summary>Steers the hunter on a stage: fights what he meets at arm's length, dodges, and otherwise goes on.</summary>
-internal sealed class Fighter(CombatScene_GameManager run)
+/// <param name="earlierRuns">How often he was on this map before.</param>
+internal sealed class Fighter(CombatScene_GameManager run, int earlierRuns)
 {
-    /// <summary>He runs for the arena from this near, when the lamp will not last for a fight.</summary>
-    private const float SprintReach = 30;
+    /// <summary>
+    /// When the lamp will not last for a fight he runs for the arena, if he knows it to be near. Each run teaches him
+    /// this share of the map.
+    /// </summary>
+    private const float LearntPerRun = 0.045f;
 
-    private const float SprintSpareSeconds = 2.5f;
+    private const float Windings = 1.3f;
+    private const float SprintSpareSeconds = 3.5f;
     private const float NoticeRange = 11;
     private const float ShareOfRange = 0.8f;
     private const float LookAhead = 5;
@@ -39,9 +44,11 @@ internal sealed class Fighter(CombatScene_GameManager run)
 
     private Func<Vector2, float> OnTheTrail(Vector3 here)
     {
-        var left = run.currentMap.bossZone.minZ - here.Z;
-        var hurried = left < SprintReach && run.currentLightTime < (left / Hunter.speed) + SprintSpareSeconds;
-        
+        var arena = run.currentMap.bossZone.minZ;
+        var left = arena - here.Z;
+        var hurried = left < arena * LearntPerRun * earlierRuns
+            && run.currentLightTime < (left * Windings / Hunter.speed) + SprintSpareSeconds;
+
         // Aiming beyond the next corner keeps him from slowing down for it.
         var next = (here + ((route.Next(here, hurried) - here).Direction() * LookAhead)).OnMap();
         var prey = hurried || run.State != CombatSceneState.Battle ? null : near.MinBy(enemy => enemy.DistanceToPlayer);

@@ -5,7 +5,8 @@ using Gravenmoor.Tools.Driving;
 namespace Gravenmoor.Tools.Playthrough;
 
 /// <summary>Plays one run, from the roulette back to the camp. He takes no revive and no power-up.</summary>
-public sealed class StagePlayer(Playtest play)
+/// <param name="earlierRuns">How often he was on this map before.</param>
+public sealed class StagePlayer(Playtest play, int earlierRuns = 0)
 {
     private const int FramesPerThought = 9;
     private const float LongestRun = 600;
@@ -48,7 +49,8 @@ public sealed class StagePlayer(Playtest play)
             return;
         }
 
-        play.Push(isInControl && run.Joystick.IsLive ? (fighter ??= new Fighter(run)).Decide() : Vector2.Zero);
+        var steers = isInControl && run.Joystick.IsLive;
+        play.Push(steers ? (fighter ??= new Fighter(run, earlierRuns)).Decide() : Vector2.Zero);
     }
 
     private void Count(CombatSceneState state, float seconds, float wound)
