@@ -77,6 +77,7 @@ public sealed class World : IDisposable
     public void Step()
     {
         MakeCurrent();
+        Preferences.Hold();
         Clock.Advance();
         Scenes.SwitchIfAsked();
         RunPosted();
@@ -103,6 +104,7 @@ public sealed class World : IDisposable
         Scenes.RemoveDestroyed();
         Physics.Index.SettleNewcomers();
         Input.EndFrame();
+        Preferences.Release();
     }
 
     /// <summary>Hands work from any thread to the start of the next frame.</summary>

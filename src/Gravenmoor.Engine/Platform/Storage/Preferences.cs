@@ -3,12 +3,14 @@ using Serilog;
 namespace Gravenmoor.Engine.Platform;
 
 /// <summary>
-/// Texts and numbers by key. Reads come from memory; each write goes to the store at once. A write that fails leaves
-/// the earlier value in the store, while this run goes on with the new one.
+/// Texts and numbers by key. Reads come from memory; writes go to the store at once, or in a frame at its end. A write
+/// that fails leaves the earlier value in the store, while this run goes on with the new one.
 /// </summary>
 public sealed class Preferences(IPreferenceStore store, ILogger log)
 {
     private readonly Dictionary<string, string> values = store.ReadAll();
+    private readonly OrderedDictionary<string, string?> held = [];
+    private bool holding;
     private bool failing;
 
     public event Action? WriteFailed;
@@ -46,8 +48,31 @@ public sealed class Preferences(IPreferenceStore store, ILogger log)
         Set(aside, text);
     }
 
+    /// <summary>
+    /// Keeps writes back until <see cref="Release"/>. A trade that saves after each of its steps is then stored whole
+    /// or not at all, whenever the process is killed.
+    /// </summary>
+    internal void Hold() => holding = true;
+
+    internal void Release()
+    {
+        holding = false;
+        foreach (var (key, text) in held)
+        {
+            Store(key, text);
+        }
+
+        held.Clear();
+    }
+
     private void Store(string key, string? text)
     {
+        if (holding)
+        {
+            held[key] = text;
+            return;
+        }
+
         try
         {
             store.Write(key, text);

@@ -58,7 +58,10 @@ public sealed partial class CombatScene_GameManager
 
         var isLow = currentLightTime <= LastLight;
         GateEnd.Active = isLow;
-        if (isLow && IdMap == FirstMap && !Activity.isFinishTutorialGamePlay_Light && !watchLightTutorial)
+
+        // The lesson waits for a chest's offer: both pause play, and the first to end would resume it under the other.
+        if (isLow && IdMap == FirstMap && !Activity.isFinishTutorialGamePlay_Light && !watchLightTutorial
+            && !Screen.CS_PopupRewardChest.IsStanding)
         {
             ExplainTheLamp(hud);
         }

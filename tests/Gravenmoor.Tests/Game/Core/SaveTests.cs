@@ -23,6 +23,28 @@ public sealed class SaveTests
     }
 
     [Fact]
+    public void A_trade_made_in_one_frame_is_never_stored_half_done()
+    {
+        using var play = Playtest.Services(1, save => save.PastTutorials().WithCurrency(Tag.Essences, 10));
+        (float, float)? midway = null;
+        play.World.Post(() =>
+        {
+            CurrencyManager.SubStractCurrency(Tag.Essences, 10);
+            midway = Stored();
+            CurrencyManager.AddCurrency(Tag.Silver, 20);
+        });
+
+        play.Step();
+
+        Assert.Equal((10, 0), midway);
+        Assert.Equal((0, 20), Stored());
+
+        (float, float) Stored() => (Amount(Tag.Essences), Amount(Tag.Silver));
+
+        float Amount(int currency) => play.Machine.StoredSave.currencies[currency].amount;
+    }
+
+    [Fact]
     public void Impossible_values_are_mended_and_the_rest_of_the_save_stands()
     {
         const string Text = """
