@@ -12,11 +12,13 @@ public sealed partial class BannedApiTests
     {
         var folder = Path.Combine(FolderSource.Locate(), "..", "src", project);
         var uses = Directory.EnumerateFiles(folder, "*.cs", SearchOption.AllDirectories)
-            .SelectMany(file => Banned().Matches(File.ReadAllText(file)).Select(use => $"{Path.GetFileName(file)}: {use}"));
+            .SelectMany(
+                file => Banned().Matches(File.ReadAllText(file)).Select(use => $"{Path.GetFileName(file)}: {use}"));
 
         Assert.Empty(uses);
     }
 
-    [GeneratedRegex(@"DateTime(Offset)?\.(Now|UtcNow|Today)|\bStopwatch\b|TickCount|Random\.Shared|new Random\(|NewGuid")]
+    [GeneratedRegex(
+        @"DateTime(Offset)?\.(Now|UtcNow|Today)|\bStopwatch\b|TickCount|Random\.Shared|new Random\(|NewGuid")]
     private static partial Regex Banned();
 }

@@ -1,6 +1,6 @@
 namespace Gravenmoor.Engine.Audio;
 
-/// <summary>Gives a template its sound: plays an effect each time the object is switched on, or on a call.</summary>
+/// <summary>Gives a template its sound: plays an effect each time the object is switched on.</summary>
 public sealed class SoundCue : Component
 {
     private float wait;
@@ -12,28 +12,13 @@ public sealed class SoundCue : Component
     /// <summary>False for interface objects, which have no place in the world.</summary>
     public bool Placed { get; set; } = true;
 
-    /// <summary>False leaves it to a button, a clip event or code to call <see cref="Play"/>.</summary>
-    public bool Automatic { get; set; } = true;
-
     /// <summary>Seconds of game time from being switched on to the sound.</summary>
     public float Delay { get; set; }
 
     /// <summary>Seconds of game time between repeats while the object stays on; 0 plays once.</summary>
     public float Every { get; set; }
 
-    public void Play()
-    {
-        if (Placed)
-        {
-            World.Audio.PlayAt(Clip, Owner.Position, Volume);
-        }
-        else
-        {
-            World.Audio.Play(Clip, Volume);
-        }
-    }
-
-    protected override void OnSwitchedOn() => wait = Automatic ? Delay : float.PositiveInfinity;
+    protected override void OnSwitchedOn() => wait = Delay;
 
     // A pooled object is often switched on first and placed afterwards, so the sound waits for the frame's end.
     protected override void OnAfterFrame()
@@ -43,6 +28,18 @@ public sealed class SoundCue : Component
         {
             wait = Every > 0 ? Every : float.PositiveInfinity;
             Play();
+        }
+    }
+
+    private void Play()
+    {
+        if (Placed)
+        {
+            World.Audio.PlayAt(Clip, Owner.Position, Volume);
+        }
+        else
+        {
+            World.Audio.Play(Clip, Volume);
         }
     }
 }

@@ -11,7 +11,9 @@ public abstract class Asset
 
     public Place Place { get; internal set; }
 
-    /// <summary>Called once all members are bound without fault: check them against each other, derive the rest.</summary>
+    /// <summary>
+    /// Called once all members are bound without fault: check them against each other, derive the rest.
+    /// </summary>
     protected internal virtual void Complete(Binder binder)
     {
     }

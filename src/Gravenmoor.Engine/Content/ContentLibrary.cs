@@ -48,7 +48,8 @@ public sealed class ContentLibrary
 
     /// <summary>The resource paths of this library's own files with an ending, under a folder.</summary>
     public IEnumerable<string> PathsUnder(string folder, string ending = Ending) => Source.Files
-        .Where(file => file.StartsWith(folder, StringComparison.Ordinal) && file.EndsWith(ending, StringComparison.Ordinal))
+        .Where(file => file.StartsWith(folder, StringComparison.Ordinal)
+            && file.EndsWith(ending, StringComparison.Ordinal))
         .Select(file => file[..^ending.Length]);
 
     /// <exception cref="ContentException">The asset is missing or has faults.</exception>
@@ -107,7 +108,8 @@ public sealed class ContentLibrary
     {
         if (type == typeof(Sprite))
         {
-            return Sprite.Parse(path, Source.Read(path + Sprite.Ending), new Place(Source.Describe(path + Sprite.Ending), 1));
+            return Sprite.Parse(
+                path, Source.Read(path + Sprite.Ending), new Place(Source.Describe(path + Sprite.Ending), 1));
         }
 
         if (!loading.Add(path))

@@ -31,7 +31,9 @@ public sealed class Palette : Asset, IAuthored<Palette>
         return palette;
     }
 
-    /// <summary>Reads a name or hex code, then an optional shade (<c>moss*0.7</c>) and opacity (<c>moss/0.5</c>).</summary>
+    /// <summary>
+    /// Reads a name or hex code, then an optional shade (<c>moss*0.7</c>) and opacity (<c>moss/0.5</c>).
+    /// </summary>
     public bool TryRead(ReadOnlySpan<char> text, out Color color)
     {
         var cut = text.LastIndexOfAny('*', '/');

@@ -21,9 +21,6 @@ public abstract class Land : Visual
     private readonly Dictionary<Cell, Tile> tiles = [];
     private TileMaker? maker;
 
-    /// <summary>Whether it gives the picture its theme's atmosphere while it runs.</summary>
-    public bool SetsAtmosphere { get; set; } = true;
-
     private protected abstract IGroundPlan GroundPlan { get; }
 
     /// <summary>Whether something of this radius can stand at a point of the world.</summary>
@@ -68,16 +65,13 @@ public abstract class Land : Visual
     protected override void OnSwitchedOn()
     {
         base.OnSwitchedOn();
-        if (SetsAtmosphere)
-        {
-            World.Picture.Atmosphere = GroundPlan.Theme.Atmosphere;
-        }
+        World.Picture.Atmosphere = GroundPlan.Theme.Atmosphere;
     }
 
     protected override void OnSwitchedOff()
     {
         base.OnSwitchedOff();
-        if (SetsAtmosphere && World.Picture.Atmosphere == GroundPlan.Theme.Atmosphere)
+        if (World.Picture.Atmosphere == GroundPlan.Theme.Atmosphere)
         {
             World.Picture.Atmosphere = Atmosphere.Night;
         }

@@ -30,11 +30,11 @@ public sealed class PhysicsSpace
 
     internal BodyMover Bodies { get; }
 
-    public LayerMask Mask(string layer) =>
-        Layers.Find(layer)?.Mask ?? throw new ArgumentException($"There is no layer '{layer}'.", nameof(layer));
+    public LayerSet Only(string layer) =>
+        Layers.Find(layer)?.Alone ?? throw new ArgumentException($"There is no layer '{layer}'.", nameof(layer));
 
     /// <summary>Fills a list with the shapes that reach into a sphere, those with the nearest middle first.</summary>
-    public void FindInSphere(Vector3 center, float radius, LayerMask layers, List<Shape> found)
+    public void FindInSphere(Vector3 center, float radius, LayerSet layers, List<Shape> found)
     {
         var sphere = Solid.Capsule(center, radius, 0);
         found.Clear();
@@ -53,7 +53,7 @@ public sealed class PhysicsSpace
     /// <summary>
     /// Fills a list with all that a ray meets, nearest first. A shape round the origin is met at once.
     /// </summary>
-    public void CastRay(Vector3 origin, Vector3 direction, float length, LayerMask layers, List<RayHit> hits)
+    public void CastRay(Vector3 origin, Vector3 direction, float length, LayerSet layers, List<RayHit> hits)
     {
         (direction, length) = (direction.Direction(), MathF.Min(length, LongestRay));
         hits.Clear();
@@ -74,7 +74,7 @@ public sealed class PhysicsSpace
     public bool LineMeets(Vector3 from, Vector3 to, string tag)
     {
         var (direction, length) = ((to - from).Direction(), Vector3.Distance(from, to));
-        foreach (var entry in Near(Area.Between(from.OnMap(), to.OnMap()), LayerMask.All))
+        foreach (var entry in Near(Area.Between(from.OnMap(), to.OnMap()), LayerSet.All))
         {
             if (entry.Shape.Owner.Tag == tag && Rays.Entry(entry.Solid, from, direction) <= length)
             {
@@ -85,7 +85,7 @@ public sealed class PhysicsSpace
         return false;
     }
 
-    private List<ShapeEntry> Near(in Area area, LayerMask layers)
+    private List<ShapeEntry> Near(in Area area, LayerSet layers)
     {
         Index.Refresh();
         Index.Find(area, layers, ShapeKinds.Both, near);

@@ -36,7 +36,9 @@ public abstract class Component
         }
     } = true;
 
-    /// <summary>Among components that appear together, lower orders are created and get their first frame sooner.</summary>
+    /// <summary>
+    /// Among components that appear together, lower orders are created and get their first frame sooner.
+    /// </summary>
     public int Order { get; set; }
 
     public bool IsRunning { get; private set; }
@@ -48,7 +50,9 @@ public abstract class Component
     /// <summary>Counts the times the component was switched off, which voids its places in the hook lists.</summary>
     internal int Spell { get; private set; }
 
-    /// <summary>Runs the steps up to their first wait now, and the rest later. They end when the object goes off.</summary>
+    /// <summary>
+    /// Runs the steps up to their first wait now, and the rest later. They end when the object goes off.
+    /// </summary>
     public Routine Run(IEnumerable<Wait> steps) => World.Routines.Start(Owner, steps);
 
     /// <summary>Calls the action after so many seconds of game time, unless the object goes off first.</summary>

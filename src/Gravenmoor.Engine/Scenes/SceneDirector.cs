@@ -36,7 +36,9 @@ public sealed class SceneDirector(World world)
         return made;
     }
 
-    /// <summary>Every component of a class or interface, live or not. It walks the whole scene: not for each frame.</summary>
+    /// <summary>
+    /// Every component of a class or interface, live or not. It walks the whole scene: not for each frame.
+    /// </summary>
     public IEnumerable<T> All<T>()
         where T : class =>
         RootList.ToArray().SelectMany(root => root.AllBelow<T>());

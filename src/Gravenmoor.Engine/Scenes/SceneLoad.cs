@@ -1,6 +1,8 @@
 namespace Gravenmoor.Engine.Scenes;
 
-/// <summary>A scene that was asked for. It replaces the current one at the start of the next frame, unless held.</summary>
+/// <summary>
+/// A scene that was asked for. It replaces the current one at the start of the next frame, unless held.
+/// </summary>
 public sealed class SceneLoad(int index)
 {
     public int Index { get; } = index;

@@ -1,6 +1,8 @@
 namespace Gravenmoor.Engine.Scenes;
 
-/// <summary>A named node of the scene: it has a pose, components and children, and can be switched on and off.</summary>
+/// <summary>
+/// A named node of the scene: it has a pose, components and children, and can be switched on and off.
+/// </summary>
 public sealed partial class SceneObject
 {
     public const string DefaultLayer = "Default";

@@ -21,7 +21,8 @@ public class Probe : Component
 
     /// <summary>A library of the given files, in which the probes can be named.</summary>
     public static ContentLibrary Library(params (string Path, string Text)[] files) => new(
-        new MemorySource("test", files.Append(("Palette", "red: \"#ff0000\"")).ToDictionary(file => file.Item1 + ".yaml", file => file.Item2)),
+        new MemorySource("test", files.Append(("Palette", "red: \"#ff0000\""))
+            .ToDictionary(file => file.Item1 + ".yaml", file => file.Item2)),
         new TypeCatalog(typeof(GameContent).Assembly, typeof(Probe).Assembly));
 
     public void Add(int amount) => Count += amount;

@@ -15,7 +15,8 @@ internal static class CheckCommand
 
     private static int Run()
     {
-        ContentLibrary[] libraries = [GameContent.Library, .. GameContent.BundleSources().Values.Select(GameContent.Library.With)];
+        ContentLibrary[] libraries =
+            [GameContent.Library, .. GameContent.BundleSources().Values.Select(GameContent.Library.With)];
         var faults = LoadAll(libraries);
         if (faults.Count == 0)
         {
@@ -23,7 +24,8 @@ internal static class CheckCommand
         }
 
         faults.ForEach(Console.WriteLine);
-        Console.WriteLine($"{libraries.Sum(library => library.Source.Files.Count)} content files, {faults.Count} faults");
+        Console.WriteLine(
+            $"{libraries.Sum(library => library.Source.Files.Count)} content files, {faults.Count} faults");
         return faults.Count == 0 ? 0 : 1;
     }
 

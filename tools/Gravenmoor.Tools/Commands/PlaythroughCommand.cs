@@ -12,7 +12,8 @@ internal static class PlaythroughCommand
         var until = new Option<string>("--until") { Description = "The goal", DefaultValueFactory = _ => Goals.End };
         var verbose = new Option<bool>("--runs") { Description = "Prints a line for each run" };
         until.AcceptOnlyFromAmong([.. Goals.Names]);
-        var command = new Command("playthrough", "Plays from a fresh save with stick and taps") { seed, until, verbose };
+        var command =
+            new Command("playthrough", "Plays from a fresh save with stick and taps") { seed, until, verbose };
         command.SetAction(given => Run(given.GetValue(seed), given.GetRequiredValue(until), given.GetValue(verbose)));
         return command;
     }

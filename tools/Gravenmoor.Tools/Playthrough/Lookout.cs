@@ -23,7 +23,7 @@ internal sealed class Lookout(World world, Dice dice)
 
     private readonly Dictionary<Component, Sighting> sightings = [];
     private readonly List<Shape> shapes = [];
-    private readonly LayerMask harmful = world.Physics.Mask("EnemyShot") | world.Physics.Mask("Hazard");
+    private readonly LayerSet harmful = world.Physics.Only("EnemyShot") | world.Physics.Only("Hazard");
     private double spellEnds;
     private bool isDistracted;
 

@@ -29,7 +29,7 @@ public sealed class KitShots : IShotScript
                       Content:
                         children:
                           $item:
-                            repeat: [Attack, Health, Speed, Lamp, Luck, Range]
+                            repeat: [Attack, Health, Speed, Lamp, CritChance, FireRate]
                             base: Kit/Card
                             with: { size: [-36, 190] }
                             children:
@@ -79,7 +79,7 @@ public sealed class KitShots : IShotScript
                 base: Kit/Button
                 with: { color: $item, text: $item, size: [320, 120] }
               Off: { base: Kit/BuyButton, with: { price: 900, size: [320, 120] }, Button: { usable: false } }
-          Slider: { base: Kit/Slider, at: [-200, 400] }
+          Bar: { base: Kit/Bar, with: { value: 0.5 }, at: [-200, 400] }
           On: { base: Kit/Toggle, at: [350, 400] }
           Off: { base: Kit/Toggle, with: { isOn: false }, at: [350, 280] }
           Field: { base: Kit/TextField, with: { hint: Your name }, at: [-190, 280] }

@@ -141,7 +141,8 @@ public sealed class Binder(ContentLibrary library, Faults faults)
 
     private Recipe CompileOwnShape(Type type, Node node)
     {
-        if (type.GetInterfaces().Any(face => face.IsGenericType && face.GetGenericTypeDefinition() == typeof(IAuthored<>)
+        if (type.GetInterfaces().Any(
+            face => face.IsGenericType && face.GetGenericTypeDefinition() == typeof(IAuthored<>)
             && face.GenericTypeArguments[0] == type))
         {
             var read = type.GetMethod(nameof(Palette.Read), [typeof(Node), typeof(Binder)]);

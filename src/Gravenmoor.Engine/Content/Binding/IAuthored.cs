@@ -1,6 +1,8 @@
 namespace Gravenmoor.Engine.Content;
 
-/// <summary>A type with a notation of its own in content. What it reads is shared by all copies of a template.</summary>
+/// <summary>
+/// A type with a notation of its own in content. What it reads is shared by all copies of a template.
+/// </summary>
 public interface IAuthored<TSelf>
     where TSelf : IAuthored<TSelf>
 {

@@ -46,7 +46,8 @@ internal static class PlainValues
         var text = Binder.Text(node);
         return !text.All(char.IsDigit) && Enum.TryParse(type, text, ignoreCase: true, out var choice)
             ? choice
-            : throw new ContentException(node.Place, $"'{text}' is not one of {string.Join(", ", Enum.GetNames(type))}");
+            : throw new ContentException(
+                node.Place, $"'{text}' is not one of {string.Join(", ", Enum.GetNames(type))}");
     }
 
     private static object Primitive(Type type, Node node)

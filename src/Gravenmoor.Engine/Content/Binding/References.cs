@@ -3,7 +3,9 @@ using System.Text.RegularExpressions;
 
 namespace Gravenmoor.Engine.Content;
 
-/// <summary>Binds the values that point at something else in the same copy: objects, components and their methods.</summary>
+/// <summary>
+/// Binds the values that point at something else in the same copy: objects, components and their methods.
+/// </summary>
 internal static partial class References
 {
     private const string EachChild = "/*";
@@ -71,10 +73,12 @@ internal static partial class References
             .Split(',', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries);
         var method = type.GetMethods(BindingFlags.Public | BindingFlags.Instance)
             .FirstOrDefault(method => method.Name == name && method.GetParameters().Length == texts.Length)
-            ?? throw new ContentException(node.Place, $"{type.Name} has no method '{name}' of {texts.Length} arguments");
+            ?? throw new ContentException(
+                node.Place, $"{type.Name} has no method '{name}' of {texts.Length} arguments");
         Recipe[] arguments =
         [
-            .. method.GetParameters().Zip(texts, (slot, text) => binder.Compile(slot.ParameterType, new TextNode(node.Place, text))),
+            .. method.GetParameters()
+                .Zip(texts, (slot, text) => binder.Compile(slot.ParameterType, new TextNode(node.Place, text))),
         ];
         return copy =>
         {

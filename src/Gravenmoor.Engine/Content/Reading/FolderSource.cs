@@ -38,7 +38,8 @@ public sealed class FolderSource : IContentSource
             }
         }
 
-        throw new DirectoryNotFoundException($"There is no '{FolderName}' folder at or above {AppContext.BaseDirectory}.");
+        throw new DirectoryNotFoundException(
+            $"There is no '{FolderName}' folder at or above {AppContext.BaseDirectory}.");
     }
 
     public bool Has(string file) => files.Contains(file);

@@ -1,6 +1,8 @@
 namespace Gravenmoor.Engine.Content;
 
-/// <summary>The objects and components of one copy of a template, at the indexes that its references were bound to.</summary>
+/// <summary>
+/// The objects and components of one copy of a template, at the indexes that its references were bound to.
+/// </summary>
 internal readonly record struct Copy(SceneObject[] Objects, Component[] Components)
 {
     public static Copy None => new([], []);
@@ -29,7 +31,8 @@ internal sealed class Blueprint
                     faults.Add(place, $"{component.Type.Name} is abstract: name one of its kinds");
                 }
 
-                fittings.Add(new Fitting(draft.Index, component.Type, place, binder.CompileMembers(component.Type, component.Fields)));
+                fittings.Add(new Fitting(
+                    draft.Index, component.Type, place, binder.CompileMembers(component.Type, component.Fields)));
             }
         }
 
@@ -59,7 +62,8 @@ internal sealed class Blueprint
 
         for (var i = 0; i < fittings.Count; i++)
         {
-            copy.Components[i] = copy.Objects[fittings[i].Owner].Add((Component)Activator.CreateInstance(fittings[i].Type)!);
+            copy.Components[i] =
+                copy.Objects[fittings[i].Owner].Add((Component)Activator.CreateInstance(fittings[i].Type)!);
         }
 
         for (var i = 0; i < fittings.Count; i++)
@@ -75,7 +79,8 @@ internal sealed class Blueprint
     {
         foreach (var (component, fitting) in Build(world).Components.Zip(fittings))
         {
-            faults.Gather(() => component.Verify(fault => faults.Add(fitting.Place, $"{component.Owner.Path}: {fault}")));
+            faults.Gather(
+                () => component.Verify(fault => faults.Add(fitting.Place, $"{component.Owner.Path}: {fault}")));
         }
     }
 

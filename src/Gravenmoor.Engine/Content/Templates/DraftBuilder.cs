@@ -1,6 +1,8 @@
 namespace Gravenmoor.Engine.Content;
 
-/// <summary>Merges a template's file with its base, its placed templates and its repeats into one tree of drafts.</summary>
+/// <summary>
+/// Merges a template's file with its base, its placed templates and its repeats into one tree of drafts.
+/// </summary>
 internal sealed class DraftBuilder(Binder binder)
 {
     private readonly HashSet<string> open = [];
@@ -58,7 +60,9 @@ internal sealed class DraftBuilder(Binder binder)
             case "scale": draft.Scale = ReadScale(value); break;
             case "model": AddModel(draft, key, value); break;
             case "children": ForEach(value, (name, child) => AddChildren(draft, name, child)); break;
-            case "edit": ForEach(value, (path, edit) => Overlay(draft.ResolveBelow(path.Text, path.Place), edit)); break;
+            case "edit":
+                ForEach(value, (path, edit) => Overlay(draft.ResolveBelow(path.Text, path.Place), edit));
+                break;
             case "without": Remove(draft, value); break;
             case [>= 'A' and <= 'Z', ..]: draft.Merge(binder.Library.Types.Component(key), Binder.Map(value)); break;
             default: throw new ContentException(key.Place, $"'{key.Text}' means nothing on this scene object");
@@ -86,7 +90,9 @@ internal sealed class DraftBuilder(Binder binder)
         value is TextNode ? Geometry.YawTurn(binder.Read<float>(value)) : Geometry.Turn(binder.Read<Vector3>(value));
 
     private Vector3 ReadScale(Node value) =>
-        value is ListNode { Items.Count: 2 } ? new Vector3(binder.Read<Vector2>(value), 1) : binder.Read<Vector3>(value);
+        value is ListNode { Items.Count: 2 }
+            ? new Vector3(binder.Read<Vector2>(value), 1)
+            : binder.Read<Vector3>(value);
 
     private void ForEach(Node map, Action<TextNode, MapNode> use)
     {
@@ -117,7 +123,8 @@ internal sealed class DraftBuilder(Binder binder)
         var name = Binder.Text(nameNode);
         if (parent.Children.Exists(other => other.Name == name))
         {
-            throw new ContentException(nameNode.Place, $"'{parent.Name}' has a child '{name}' already: change it under 'edit'");
+            throw new ContentException(
+                nameNode.Place, $"'{parent.Name}' has a child '{name}' already: change it under 'edit'");
         }
 
         parent.Adopt(FromMap(name, child));

@@ -46,7 +46,9 @@ internal sealed class ObjectDraft(string name)
 
     public ComponentDraft? ComponentOf(Type type) => Components.Find(component => component.Type.IsAssignableTo(type));
 
-    /// <summary>Adds a component, or overlays the fields of one that is there. A subclass takes over from its base.</summary>
+    /// <summary>
+    /// Adds a component, or overlays the fields of one that is there. A subclass takes over from its base.
+    /// </summary>
     public void Merge(Type type, MapNode fields)
     {
         if (Components.Find(other => other.Type.IsAssignableTo(type) || type.IsAssignableTo(other.Type)) is not { } kin)
@@ -59,7 +61,9 @@ internal sealed class ObjectDraft(string name)
         kin.Fields = kin.Fields.OverlaidWith(fields);
     }
 
-    /// <summary>Follows a path: its first name is the nearest object so called, each further name lies below the last.</summary>
+    /// <summary>
+    /// Follows a path: its first name is the nearest object so called, each further name lies below the last.
+    /// </summary>
     public ObjectDraft Resolve(string path, Place place)
     {
         var names = path.Split('/');
@@ -71,7 +75,9 @@ internal sealed class ObjectDraft(string name)
     public ObjectDraft ResolveBelow(string path, Place place) =>
         path.Split('/').Aggregate(this, (at, next) => at.Step(next, place));
 
-    /// <summary>Looks at this object and below it, shallowest first; then likewise from its parent, and so on up.</summary>
+    /// <summary>
+    /// Looks at this object and below it, shallowest first; then likewise from its parent, and so on up.
+    /// </summary>
     public ObjectDraft Nearest(Predicate<ObjectDraft> wanted, string what, Place place)
     {
         for (var from = this; from is not null; from = from.Parent)
@@ -87,7 +93,8 @@ internal sealed class ObjectDraft(string name)
 
     private static Predicate<ObjectDraft> Called(string name) => draft => draft.Name == name;
 
-    private static ObjectDraft? Shallowest(List<ObjectDraft> level, Predicate<ObjectDraft> wanted, string what, Place place)
+    private static ObjectDraft? Shallowest(
+        List<ObjectDraft> level, Predicate<ObjectDraft> wanted, string what, Place place)
     {
         for (; level.Count > 0; level = [.. level.SelectMany(draft => draft.Children)])
         {
@@ -96,7 +103,8 @@ internal sealed class ObjectDraft(string name)
                 case [var only]:
                     return only;
                 case [var first, var second, ..]:
-                    throw new ContentException(place, $"{what} could be the one under '{first.Parent?.Name}' or under '{second.Parent?.Name}'");
+                    throw new ContentException(
+                        place, $"{what} could be the one under '{first.Parent?.Name}' or under '{second.Parent?.Name}'");
             }
         }
 

@@ -21,7 +21,9 @@ public static partial class Parameters
         _ => node,
     };
 
-    /// <summary>Takes a file's <c>params</c> as defaults, overlays the arguments and fills them into the rest.</summary>
+    /// <summary>
+    /// Takes a file's <c>params</c> as defaults, overlays the arguments and fills them into the rest.
+    /// </summary>
     public static MapNode Apply(MapNode file, Node? arguments)
     {
         var values = file["params"] is { } declared ? Binder.Map(declared) : new MapNode(file.Place, []);

@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Gravenmoor.Engine.Content;
 
-/// <summary>The arguments for each copy of a repeated child: its row's fields, <c>$i</c> from 0 and <c>$n</c> from 1.</summary>
+/// <summary>
+/// The arguments for each copy of a repeated child: its row's fields, <c>$i</c> from 0 and <c>$n</c> from 1.
+/// </summary>
 internal static class RepeatRows
 {
     private const int MostCopies = 1000;
@@ -11,7 +13,8 @@ internal static class RepeatRows
     public static IEnumerable<MapNode> Of(Node table, Binder binder) => Rows(table, binder).Select((row, index) =>
     {
         var counters = new MapNode(row.Place, [Number("i", index, row.Place), Number("n", index + 1, row.Place)]);
-        return counters.OverlaidWith(row as MapNode ?? new MapNode(row.Place, [(new TextNode(row.Place, "item"), row)]));
+        return counters.OverlaidWith(
+            row as MapNode ?? new MapNode(row.Place, [(new TextNode(row.Place, "item"), row)]));
     });
 
     private static IEnumerable<Node> Rows(Node table, Binder binder)
@@ -29,7 +32,8 @@ internal static class RepeatRows
         var steps = Binder.Text(text).Split('.');
         return Binder.Items(steps.Skip(1).Aggregate(
             binder.Library.Parse(steps[0], table.Place),
-            (node, key) => Binder.Map(node)[key] ?? throw new ContentException(table.Place, $"there is no list '{key}'")));
+            (node, key) =>
+                Binder.Map(node)[key] ?? throw new ContentException(table.Place, $"there is no list '{key}'")));
     }
 
     private static (TextNode, Node) Number(string name, int value, Place place) =>

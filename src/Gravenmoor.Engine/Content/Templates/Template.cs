@@ -19,7 +19,8 @@ public sealed class Template
     public string Name { get; }
 
     /// <summary>The template is only whole as another's base, or where another places it.</summary>
-    public bool IsAbstract => library.Parse(Path, default) is MapNode file && file["abstract"] is TextNode { Text: "true" };
+    public bool IsAbstract =>
+        library.Parse(Path, default) is MapNode file && file["abstract"] is TextNode { Text: "true" };
 
     /// <summary>Makes a copy with its authored pose, under a parent or at the top of the scene.</summary>
     /// <exception cref="ContentException">The template has faults.</exception>

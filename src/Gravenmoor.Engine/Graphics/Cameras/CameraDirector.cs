@@ -5,7 +5,7 @@ namespace Gravenmoor.Engine.Graphics;
 /// </summary>
 public sealed class CameraDirector
 {
-    private readonly List<VirtualCamera> cameras = [];
+    private readonly List<SceneCamera> cameras = [];
     private Viewpoint shown = Viewpoint.Play;
     private Viewpoint blendStart;
     private float blendLength;
@@ -15,7 +15,7 @@ public sealed class CameraDirector
     private float shakeLeft;
 
     /// <summary>The camera that is shown or being blended to.</summary>
-    public VirtualCamera? Current { get; private set; }
+    public SceneCamera? Current { get; private set; }
 
     public View View { get; private set; } = new(Viewpoint.Play);
 
@@ -45,9 +45,9 @@ public sealed class CameraDirector
         }
     }
 
-    internal void Add(VirtualCamera camera) => cameras.Add(camera);
+    internal void Add(SceneCamera camera) => cameras.Add(camera);
 
-    internal void Remove(VirtualCamera camera)
+    internal void Remove(SceneCamera camera)
     {
         cameras.Remove(camera);
         Current = Current == camera ? null : Current;

@@ -70,7 +70,7 @@ internal sealed class ShapeIndex(PhysicsSpace physics)
     }
 
     /// <summary>Fills a list with the shapes whose areas touch an area, as of the last <see cref="Refresh"/>.</summary>
-    public void Find(in Area area, LayerMask layers, ShapeKinds kinds, List<ShapeEntry> found)
+    public void Find(in Area area, LayerSet layers, ShapeKinds kinds, List<ShapeEntry> found)
     {
         found.Clear();
         if ((kinds & ShapeKinds.Solids) != 0)

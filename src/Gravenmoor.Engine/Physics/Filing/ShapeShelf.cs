@@ -19,11 +19,11 @@ internal sealed class ShapeShelf
             size++;
         }
 
-        stocked[size] |= entry.Layer.Mask.Bits;
+        stocked[size] |= entry.Layer.Alone.Bits;
         (grids[(size * LayerTable.Capacity) + entry.Layer.Index] ??= new LooseGrid(CellSizes[size])).File(entry);
     }
 
-    public void Collect(in Area area, LayerMask layers, List<ShapeEntry> found)
+    public void Collect(in Area area, LayerSet layers, List<ShapeEntry> found)
     {
         for (var size = 0; size < stocked.Length; size++)
         {

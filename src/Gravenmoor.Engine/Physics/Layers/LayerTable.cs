@@ -9,7 +9,7 @@ public sealed class LayerTable : Asset
 
     public required Dictionary<string, PhysicsLayer> Layers { get; init; }
 
-    internal LayerMask Scenery { get; private set; }
+    internal LayerSet Scenery { get; private set; }
 
     internal PhysicsLayer? Find(string name) => Layers.GetValueOrDefault(name);
 
@@ -23,7 +23,7 @@ public sealed class LayerTable : Asset
         foreach (var (index, layer) in Layers.Values.Index())
         {
             layer.Index = index;
-            Scenery |= layer.Scenery ? layer.Mask : default;
+            Scenery |= layer.Scenery ? layer.Alone : default;
         }
 
         foreach (var layer in Layers.Values)
@@ -31,8 +31,8 @@ public sealed class LayerTable : Asset
             foreach (var name in layer.Meets)
             {
                 var partner = Find(name) ?? throw new ContentException(Place, $"there is no layer '{name}'");
-                layer.Partners |= partner.Mask;
-                partner.Partners |= layer.Mask;
+                layer.Partners |= partner.Alone;
+                partner.Partners |= layer.Alone;
             }
         }
     }

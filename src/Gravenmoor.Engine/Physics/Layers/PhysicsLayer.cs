@@ -14,7 +14,7 @@ public sealed class PhysicsLayer
 
     internal int Index { get; set; }
 
-    internal LayerMask Mask => new(1u << Index);
+    internal LayerSet Alone => new(1u << Index);
 
-    internal LayerMask Partners { get; set; }
+    internal LayerSet Partners { get; set; }
 }

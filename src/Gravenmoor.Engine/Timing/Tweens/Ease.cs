@@ -22,7 +22,9 @@ public static class Easing
 {
     private const float Overshoot = 1.70158f;
 
-    /// <summary>The share of the change that is done at a share of the time. It is exactly 0 and 1 at the ends.</summary>
+    /// <summary>
+    /// The share of the change that is done at a share of the time. It is exactly 0 and 1 at the ends.
+    /// </summary>
     public static float At(this Ease ease, float t) => t <= 0 ? 0 : t >= 1 ? 1 : ease switch
     {
         Ease.InQuad => t * t,
@@ -47,7 +49,8 @@ public static class Easing
 
     private static float Bounce(float t)
     {
-        var (middle, floor) = t < 1 ? (0, 0) : t < 2 ? (1.5f, 0.75f) : t < 2.5f ? (2.25f, 0.9375f) : (2.625f, 0.984375f);
+        var (middle, floor) =
+            t < 1 ? (0, 0) : t < 2 ? (1.5f, 0.75f) : t < 2.5f ? (2.25f, 0.9375f) : (2.625f, 0.984375f);
         return ((t - middle) * (t - middle)) + floor;
     }
 }

@@ -19,7 +19,9 @@ public sealed class Tween
     private double elapsed;
     private bool ended;
 
-    /// <param name="begin">Called when the delay is over: reads the starting state, and returns what shows a share.</param>
+    /// <param name="begin">
+    /// Called when the delay is over: reads the starting state, and returns what shows a share.
+    /// </param>
     internal Tween(SceneObject owner, float seconds, Func<Action<float>> begin)
     {
         Owner = owner;
@@ -59,7 +61,9 @@ public sealed class Tween
         return this;
     }
 
-    /// <summary>Plays several rounds, or without end; each starts over, or goes back the way the last one came.</summary>
+    /// <summary>
+    /// Plays several rounds, or without end; each starts over, or goes back the way the last one came.
+    /// </summary>
     public Tween Looped(int times = int.MaxValue, bool backAndForth = false)
     {
         rounds = times;

@@ -38,11 +38,13 @@ internal sealed class TweenRoute
         List<Vector3> curve = [];
         for (var i = 0; i < stops.Count - 1; i++)
         {
-            var (a, b, c, d) = (stops[Math.Max(i - 1, 0)], stops[i], stops[i + 1], stops[Math.Min(i + 2, stops.Count - 1)]);
+            var (a, b, c, d) =
+                (stops[Math.Max(i - 1, 0)], stops[i], stops[i + 1], stops[Math.Min(i + 2, stops.Count - 1)]);
             for (var piece = 0; piece < PiecesPerCurve; piece++)
             {
                 var t = piece / (float)PiecesPerCurve;
-                curve.Add(b + (0.5f * t * (c - a + (t * ((2 * a) - (5 * b) + (4 * c) - d + (t * ((3 * (b - c)) + d - a)))))));
+                curve.Add(
+                    b + (0.5f * t * (c - a + (t * ((2 * a) - (5 * b) + (4 * c) - d + (t * ((3 * (b - c)) + d - a)))))));
             }
         }
 

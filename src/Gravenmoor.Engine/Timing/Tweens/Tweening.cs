@@ -17,7 +17,8 @@ public static class Tweening
             Between(owner, to, seconds, static target => target.Position, static (target, at) => target.Position = at);
 
         public Tween TweenLocalMove(Vector3 to, float seconds) => Between(
-            owner, to, seconds, static target => target.LocalPosition, static (target, at) => target.LocalPosition = at);
+            owner, to, seconds,
+            static target => target.LocalPosition, static (target, at) => target.LocalPosition = at);
 
         public Tween TweenScale(Vector3 to, float seconds) =>
             Between(owner, to, seconds, static target => target.Scale, static (target, size) => target.Scale = size);
@@ -39,7 +40,8 @@ public static class Tweening
         });
 
         /// <summary>Moves to a point of the world in arcs of a given height.</summary>
-        public Tween TweenJump(Vector3 to, float height, float seconds, int jumps = 1) => new Tween(owner, seconds, () =>
+        public Tween TweenJump(
+            Vector3 to, float height, float seconds, int jumps = 1) => new Tween(owner, seconds, () =>
         {
             var from = owner.Position;
             return share =>
@@ -50,7 +52,8 @@ public static class Tweening
         }).Eased(Ease.Linear);
 
         /// <summary>Moves through points of the world at an even pace, on straight legs or on a curve.</summary>
-        public Tween TweenPath(IReadOnlyList<Vector3> points, float seconds, bool curved = true) => new(owner, seconds, () =>
+        public Tween TweenPath(
+            IReadOnlyList<Vector3> points, float seconds, bool curved = true) => new(owner, seconds, () =>
         {
             var route = new TweenRoute([owner.Position, .. points], curved);
             return share => owner.Position = route.At(share);
@@ -60,11 +63,15 @@ public static class Tweening
         public Tween TweenPunch(Vector3 amount, float seconds, int swings = 1) => new Tween(owner, seconds, () =>
         {
             var rest = owner.Scale;
-            return share => owner.Scale = rest + (amount * (MathF.Sin(share * swings * MathF.PI) * Dying(share, swings)));
+            return share =>
+                owner.Scale = rest + (amount * (MathF.Sin(share * swings * MathF.PI) * Dying(share, swings)));
         }).Eased(Ease.Linear);
 
-        /// <summary>Wanders about its local position, by at most the reach on each axis, and ends where it began.</summary>
-        public Tween TweenShake(Vector3 reach, float seconds, float perSecond = ShakesPerSecond) => new Tween(owner, seconds, () =>
+        /// <summary>
+        /// Wanders about its local position, by at most the reach on each axis, and ends where it began.
+        /// </summary>
+        public Tween TweenShake(
+            Vector3 reach, float seconds, float perSecond = ShakesPerSecond) => new Tween(owner, seconds, () =>
         {
             var rest = owner.LocalPosition;
             var stops = Enumerable.Range(0, Math.Max(2, (int)(seconds * perSecond)))
@@ -73,14 +80,40 @@ public static class Tweening
             return share => owner.LocalPosition = route.At(share);
         }).Eased(Ease.Linear);
 
-        /// <summary>Does nothing for a while: a gap in a sequence, or a timer that outlasts being switched off.</summary>
+        /// <summary>
+        /// Does nothing for a while: a gap in a sequence, or a timer that outlasts being switched off.
+        /// </summary>
         public Tween TweenPause(float seconds) => new(owner, seconds, static () => static _ => { });
 
         /// <summary>Plays the tweens one after the other, as one tween whose clock they all follow.</summary>
-        public Tween TweenSequence(params Tween[] steps) => Lead(owner, steps, inTurn: true);
+        public Tween TweenSequence(params Tween[] steps)
+        {
+            Array.ForEach(steps, step => step.IsLed = true);
+            var length = steps.Sum(step => step.Length);
+            var last = 0f;
+            return new Tween(owner, length, () => share =>
+            {
+                if (share < last)
+                {
+                    // A new round: the old one's last steps must still end before all start over.
+                    SeekAll(1);
+                    Array.ForEach(steps, static step => step.Rewind());
+                }
 
-        /// <summary>Plays the tweens at the same time, as one tween that ends with the longest.</summary>
-        public Tween TweenTogether(params Tween[] steps) => Lead(owner, steps, inTurn: false);
+                last = share;
+                SeekAll(share);
+            }).Eased(Ease.Linear);
+
+            void SeekAll(float share)
+            {
+                var time = share >= 1 ? double.MaxValue : share * length;
+                foreach (var step in steps)
+                {
+                    step.Seek(time);
+                    time -= step.Length;
+                }
+            }
+        }
 
         /// <summary>Stops every tween that was started on this object.</summary>
         public void CancelTweens() => owner.World.Tweens.CancelAll(owner);
@@ -89,39 +122,11 @@ public static class Tweening
     private static float Dying(float share, int swings) => swings == 1 ? 1 : 1 - share;
 
     private static Tween Between(
-        SceneObject owner, Vector3 to, float seconds, Func<SceneObject, Vector3> read, Action<SceneObject, Vector3> write) =>
+        SceneObject owner, Vector3 to, float seconds,
+        Func<SceneObject, Vector3> read, Action<SceneObject, Vector3> write) =>
         new(owner, seconds, () =>
         {
             var from = read(owner);
             return share => write(owner, Vector3.Lerp(from, to, share));
         });
-
-    private static Tween Lead(SceneObject owner, Tween[] steps, bool inTurn)
-    {
-        Array.ForEach(steps, step => step.IsLed = true);
-        var length = inTurn ? steps.Sum(step => step.Length) : steps.Max(step => step.Length);
-        var last = 0f;
-        return new Tween(owner, length, () => share =>
-        {
-            if (share < last)
-            {
-                // A new round: the old one's last steps must still end before all start over.
-                SeekAll(1);
-                Array.ForEach(steps, static step => step.Rewind());
-            }
-
-            last = share;
-            SeekAll(share);
-        }).Eased(Ease.Linear);
-
-        void SeekAll(float share)
-        {
-            var time = share >= 1 ? double.MaxValue : share * length;
-            foreach (var step in steps)
-            {
-                step.Seek(time);
-                time -= inTurn ? step.Length : 0;
-            }
-        }
-    }
 }

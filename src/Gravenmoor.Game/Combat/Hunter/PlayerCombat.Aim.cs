@@ -10,7 +10,7 @@ public sealed partial class PlayerCombat
 
     public required WeaponRack rack;
     public required LineVisual lineCircle;
-    public required LayerMask Enemy;
+    public required LayerSet Enemy;
     public int GunID;
 
     private Weapon? weapon;
@@ -37,7 +37,7 @@ public sealed partial class PlayerCombat
     }
 
     /// <summary>Keeps a target while it lives, in range and in sight; with none, takes the nearest such.</summary>
-    public override void Detect(Vector3 pos, float radius, LayerMask layer)
+    public override void Detect(Vector3 pos, float radius, LayerSet layer)
     {
         base.Detect(pos, radius, layer);
         if (closestEnemy is null)

@@ -11,9 +11,9 @@ public sealed partial class CombatScene_GameManager
     private const float PullBackAt = 5.5f;
 
     public required CameraRig cameraRig;
-    public required VirtualCamera virtualCamera;
-    public required VirtualCamera virtualCameraLookBoss;
-    public required VirtualCamera virtualCameraLookPlayer;
+    public required SceneCamera virtualCamera;
+    public required SceneCamera virtualCameraLookBoss;
+    public required SceneCamera virtualCameraLookPlayer;
 
     private void ZoomCameratoPlayer()
     {
@@ -46,7 +46,7 @@ public sealed partial class CombatScene_GameManager
         });
     }
 
-    private void Choose(VirtualCamera chosen)
+    private void Choose(SceneCamera chosen)
     {
         virtualCamera.Priority = virtualCameraLookBoss.Priority = virtualCameraLookPlayer.Priority = 0;
         chosen.Priority = 1;

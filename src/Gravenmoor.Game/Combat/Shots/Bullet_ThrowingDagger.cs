@@ -7,7 +7,7 @@ public sealed class Bullet_ThrowingDagger : PiercingBullet
 {
     private const float GlanceRange = 5;
 
-    public required LayerMask layer;
+    public required LayerSet layer;
     public required SoundRecipe glanceSound;
 
     private readonly List<Shape> nearby = [];

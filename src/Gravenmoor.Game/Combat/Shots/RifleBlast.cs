@@ -7,7 +7,7 @@ public abstract class RifleBlast : Component
     private const float Seconds = 2;
     private const float Jolt = 0.35f;
 
-    public required LayerMask layer;
+    public required LayerSet layer;
     public required Particles fireball;
     public required SoundRecipe sound;
 

@@ -7,7 +7,7 @@ public sealed class AdCard : Component
 {
     public required float rewardSeconds;
     public required float interstitialSeconds;
-    public required Slider bar;
+    public required Gauge bar;
     public required Label countdown;
 
     private Action<AdOutcome>? ended;

@@ -14,7 +14,7 @@ public sealed class LoadScene : Component
     private const float DownloadEnd = 0.99f;
 
     public required AssetBundleLoading bundles;
-    public required Slider loadingbar;
+    public required Gauge loadingbar;
     public required Label percentage;
     public required Label loadingText;
     public required SceneObject noticeDownloadAssetFail;

@@ -9,7 +9,7 @@ public sealed class Bullet_Explode_Golem : Component
     private const float DelaySeconds = 0.1f;
     private const float Jolt = 0.25f;
 
-    public LayerMask layer;
+    public LayerSet layer;
 
     private readonly List<Shape> touched = [];
     private float damage;

@@ -13,7 +13,7 @@ public static class PlayerShapes
     extension(PhysicsSpace physics)
     {
         /// <summary>Whether a sphere touches the hunter. The list is the caller's scratch space.</summary>
-        public bool ReachesPlayer(Vector3 center, float radius, LayerMask layers, List<Shape> found)
+        public bool ReachesPlayer(Vector3 center, float radius, LayerSet layers, List<Shape> found)
         {
             physics.FindInSphere(center, radius, layers, found);
             return found.Exists(static shape => shape.IsPlayer);

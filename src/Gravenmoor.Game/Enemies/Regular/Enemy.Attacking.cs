@@ -19,7 +19,7 @@ public partial class Enemy
     {
         Tell.Strike();
         var way = (Hunter.Owner.Position - Owner.Position).Direction();
-        World.Physics.CastRay(Owner.Position + Vector3.UnitY, way, attackRange, LayerMask.All, rayHits);
+        World.Physics.CastRay(Owner.Position + Vector3.UnitY, way, attackRange, LayerSet.All, rayHits);
         if (rayHits.Exists(static hit => hit.Shape.IsPlayer))
         {
             Hunter.Hit(attack);

@@ -38,7 +38,7 @@ public partial class Enemy
     /// <summary>One frame of wandering: turns back from a wall, and picks a new goal on reaching the last.</summary>
     public void Roam()
     {
-        World.Physics.CastRay(Owner.Position, Owner.Forward, Owner.WorldScale.X, LayerMask.All, rayHits);
+        World.Physics.CastRay(Owner.Position, Owner.Forward, Owner.WorldScale.X, LayerSet.All, rayHits);
         foreach (var hit in rayHits)
         {
             if (hit.Shape.Owner.Tag == Tag.Env)

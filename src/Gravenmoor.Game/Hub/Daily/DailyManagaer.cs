@@ -7,7 +7,7 @@ public sealed class DailyManagaer : Component, IHubPanel, IDailyBoard, IDailyVie
     private const float CountSeconds = 0.25f;
 
     public required MissionTable table;
-    public required Slider ticketSlider;
+    public required Gauge ticketSlider;
     public required Label currentTickets;
     public required List<TicketChest> chests;
     public required List<MissionRow> dailytask;

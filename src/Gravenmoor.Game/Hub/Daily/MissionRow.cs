@@ -14,7 +14,7 @@ public sealed partial class MissionRow : Component
     public required Image task;
     public required Image icon;
     public required Label taskname;
-    public required Slider progressSlider;
+    public required Gauge progressSlider;
     public required Label progress;
     public required Label rewardAmount;
     public required Label complete_text;

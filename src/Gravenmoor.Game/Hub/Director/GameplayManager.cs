@@ -11,13 +11,13 @@ public sealed partial class GameplayManager : Component, IDailyView
     public required Template DustParticle;
 
     /// <summary>Follows the hunter.</summary>
-    public required VirtualCamera cam1;
+    public required SceneCamera cam1;
 
     /// <summary>Cuts away to whatever is being shown.</summary>
-    public required VirtualCamera cam2;
+    public required SceneCamera cam2;
 
     /// <summary>Closes in on a battle portal.</summary>
-    public required VirtualCamera cam3;
+    public required SceneCamera cam3;
 
     public required CameraRig brain;
     public required Fader transitionScreen;

@@ -4,7 +4,7 @@ namespace Gravenmoor.Game.Hub;
 public sealed class IdlePanel : Component
 {
     public required Label CurrentEssenciesAmount;
-    public required Slider EssenciesSlider;
+    public required Gauge EssenciesSlider;
     public required Label EssencesText;
     public required Label SilverText;
     public required Label RunesText;

@@ -50,7 +50,7 @@ public class Player : Component, IStatBearer
         currentHp = StatManager.instance.CurrentHealth;
     }
 
-    public virtual void Detect(Vector3 pos, float radius, LayerMask layer) =>
+    public virtual void Detect(Vector3 pos, float radius, LayerSet layer) =>
         World.Physics.FindInSphere(pos, radius, layer, interactObject);
 
     public virtual void Move()

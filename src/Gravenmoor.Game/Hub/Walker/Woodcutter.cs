@@ -4,7 +4,7 @@ namespace Gravenmoor.Game.Hub;
 public sealed class Woodcutter : Component
 {
     public required Player hunter;
-    public required LayerMask trees;
+    public required LayerSet trees;
     public float reach = 1.4f;
     public float swingSeconds = 0.6f;
 

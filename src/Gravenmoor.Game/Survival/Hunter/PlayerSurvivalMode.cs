@@ -19,7 +19,7 @@ public sealed partial class PlayerSurvivalMode : Component
     public required float rotationSpeed;
 
     /// <summary>The layers on which he looks for targets.</summary>
-    public required LayerMask Enemy;
+    public required LayerSet Enemy;
     public required SceneObject vfx_tele;
 
     public Vector3 moveDir;
@@ -131,7 +131,7 @@ public sealed partial class PlayerSurvivalMode : Component
 
     private void CatchGems()
     {
-        World.Physics.FindInSphere(Owner.Position, Stats.PickupRange, World.Physics.Mask(Pickup.Layer), pickups);
+        World.Physics.FindInSphere(Owner.Position, Stats.PickupRange, World.Physics.Only(Pickup.Layer), pickups);
         foreach (var pickup in pickups)
         {
             pickup.Owner.Find<Exp>()?.Catch();

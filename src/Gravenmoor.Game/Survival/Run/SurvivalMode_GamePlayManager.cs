@@ -72,7 +72,7 @@ public sealed partial class SurvivalMode_GamePlayManager : Component
             return;
         }
 
-        World.Physics.FindInSphere(HunterPosition, MagnetReach, World.Physics.Mask(Pickup.Layer), colExpArr);
+        World.Physics.FindInSphere(HunterPosition, MagnetReach, World.Physics.Only(Pickup.Layer), colExpArr);
         foreach (var pickup in colExpArr)
         {
             pickup.Owner.Position = pickup.Owner.Position.StepTowards(HunterPosition, MagnetStep);

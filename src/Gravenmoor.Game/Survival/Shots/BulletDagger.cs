@@ -6,7 +6,7 @@ public sealed class BulletDagger : ManyHitShot
     private const float RicochetReach = 5;
 
     /// <summary>Where it looks for its next mark.</summary>
-    public required LayerMask layer;
+    public required LayerSet layer;
 
     private readonly List<Shape> near = [];
 

@@ -34,7 +34,7 @@ public sealed class BulletSMScript : HunterShot
     public void InitEffect(DebuffType effect, float value) => effectBullets[effect] = value;
 
     /// <summary>The way to the middle of the nearest shape that it has not bounced off; else backwards.</summary>
-    public Vector3 Detect(Vector3 pos, float radius, LayerMask layer)
+    public Vector3 Detect(Vector3 pos, float radius, LayerSet layer)
     {
         World.Physics.FindInSphere(pos, radius, layer, near);
         var next = near.Where(shape => !bounceList.Contains(shape.Owner))

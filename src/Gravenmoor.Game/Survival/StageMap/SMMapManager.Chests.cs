@@ -8,7 +8,7 @@ public sealed partial class SMMapManager
     private static readonly string[] ClaimEvents = ["Map_Reward_2m_", "Map_Reward_6m_", "Map_Reward_Clear_"];
 
     public required List<StageChest> listRewardButton;
-    public required Slider rewardSlider;
+    public required Gauge rewardSlider;
 
     private int shownDifficulty = Normal;
 

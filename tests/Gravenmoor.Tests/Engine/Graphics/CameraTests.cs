@@ -8,8 +8,8 @@ public sealed class CameraTests
           Boss: { at: [40, 0, 0] }
           Rig: { CameraRig: { blendTime: 2 } }
           Group: { CameraGroup: { members: [{ target: Hunter }, { target: Boss, weight: 0 }] } }
-          Play: { turn: [52, 0, 0], VirtualCamera: { priority: 1, follow: Hunter, offset: 0 } }
-          Show: { turn: [52, 0, 0], VirtualCamera: { follow: Boss, offset: 0 } }
+          Play: { turn: [52, 0, 0], SceneCamera: { priority: 1, follow: Hunter, offset: 0 } }
+          Show: { turn: [52, 0, 0], SceneCamera: { follow: Boss, offset: 0 } }
         """;
 
     [Fact]
@@ -39,7 +39,7 @@ public sealed class CameraTests
     public void The_highest_priority_is_blended_to_and_a_blend_time_of_zero_cuts()
     {
         using var play = Playtest.Empty();
-        var show = Named(play.SpawnText(Scene), "Show").Get<VirtualCamera>();
+        var show = Named(play.SpawnText(Scene), "Show").Get<SceneCamera>();
         play.Step();
         Assert.Equal(0, FocusX(play), 0.01f);
 
@@ -82,7 +82,7 @@ public sealed class CameraTests
         using var play = Playtest.Empty();
         var scene = play.SpawnText(Scene);
         var group = play.First<CameraGroup>();
-        Named(scene, "Play").Get<VirtualCamera>().Follow = group.Owner;
+        Named(scene, "Play").Get<SceneCamera>().Follow = group.Owner;
         Named(scene, "Boss").Position = new Vector3(x, 0, z);
 
         group.Members[1].Weight = 0.5f;

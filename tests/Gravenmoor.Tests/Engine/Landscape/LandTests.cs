@@ -82,7 +82,7 @@ public sealed class LandTests : IDisposable
             Assert.NotEmpty(seen);
             Assert.All(seen, obstacle =>
             {
-                play.World.Physics.FindInSphere(obstacle.Center, 0.1f, play.World.Physics.Mask("Env"), found);
+                play.World.Physics.FindInSphere(obstacle.Center, 0.1f, play.World.Physics.Only("Env"), found);
                 Assert.Single(found);
                 Assert.False(field.IsWalkable(obstacle.Center));
             });

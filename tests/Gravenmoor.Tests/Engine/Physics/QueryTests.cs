@@ -11,7 +11,7 @@ public sealed class QueryTests
     {
         var radius = play.World.Random.Pick([0.5f, 3, 12, 150]);
         List<Shape> found = [];
-        play.World.Physics.FindInSphere(center, radius, play.World.Physics.Mask("Enemy"), found);
+        play.World.Physics.FindInSphere(center, radius, play.World.Physics.Only("Enemy"), found);
 
         Assert.Equal(found.Distinct().OrderBy(shape => Vector3.DistanceSquared(shape.WorldCenter, center)), found);
         foreach (var shape in shapes.Where(shape => MathF.Abs(Distance(shape, center) - radius) > Doubt))
@@ -29,7 +29,7 @@ public sealed class QueryTests
         var direction = dice.Pick(
             [dice.InBall().Direction(), dice.OnCircle().OnGround(), Vector3.UnitZ, -Vector3.UnitY]);
         List<RayHit> hits = [];
-        play.World.Physics.CastRay(origin, direction, Length, LayerMask.All, hits);
+        play.World.Physics.CastRay(origin, direction, Length, LayerSet.All, hits);
 
         Assert.Equal(hits.OrderBy(hit => hit.Distance), hits);
         Assert.All(hits, hit => Assert.True(hit.Shape.IsRunning && Distance(hit.Shape, hit.Point) < Doubt));

@@ -66,7 +66,7 @@ public sealed class TouchTests
         play.Step(3);
 
         (shot.Active, shot.Active) = (false, true);
-        play.World.Physics.FindInSphere(default, 1, LayerMask.All, []);
+        play.World.Physics.FindInSphere(default, 1, LayerSet.All, []);
         shot.Position = Vector3.UnitY;
         play.Step(3);
         Assert.Equal("", witness.Take());

@@ -41,7 +41,8 @@ public sealed class SceneTests
     {
         using var play = Playtest.Empty();
         var scenes = play.World.Scenes;
-        scenes.Create("Bad", scenes.Create("Top")).Add(new Probe { OnPoke = () => throw new InvalidOperationException() });
+        scenes.Create("Bad", scenes.Create("Top"))
+            .Add(new Probe { OnPoke = () => throw new InvalidOperationException() });
         var next = scenes.Create("Good").Add(new Probe());
 
         play.ExpectError("Top/Bad", () => play.Step());

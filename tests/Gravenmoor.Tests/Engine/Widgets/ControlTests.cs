@@ -70,20 +70,20 @@ public sealed class ControlTests : IDisposable
     }
 
     [Fact]
-    public void Tabs_switch_their_pages_and_a_slider_follows_the_pointer_to_its_end()
+    public void Tabs_switch_their_pages()
     {
         Screen("""
             One: { base: Kit/Tab, with: { isOn: true, page: First }, at: [-200, 300] },
-            Two: { base: Kit/Tab, with: { text: More, page: Volume }, at: [200, 300] },
-            First: { Label: { text: First page } }, Volume: { base: Kit/Slider }
+            Two: { base: Kit/Tab, with: { text: More, page: Second }, at: [200, 300] },
+            First: { Label: { text: First page } }, Second: { base: Kit/Button }
             """);
-        Assert.False(play.CanTap("Volume"));
+        Assert.False(play.CanTap("Second"));
 
         play.Tap("More");
-        play.Drag("Volume", new Vector2(500, 0));
+        play.Step();
 
         Assert.False(play.Sees("First page"));
-        Assert.Equal(1, play.First<Slider>().Bar.Fill);
+        Assert.True(play.CanTap("Second"));
     }
 
     [Fact]

@@ -30,7 +30,7 @@ internal sealed class HordeFootwork(Playtest play)
     public Vector2 Choose()
     {
         var physics = play.World.Physics;
-        physics.FindInSphere(Hunter.Owner.Position, Sight / 2, physics.Mask("Env") | physics.Mask("Hazard"), walls);
+        physics.FindInSphere(Hunter.Owner.Position, Sight / 2, physics.Only("Env") | physics.Only("Hazard"), walls);
         walls.RemoveAll(static wall => wall.IsTrigger);
         threats.Look();
         var pull = lures.Pull() + (heading * Momentum);

@@ -23,7 +23,7 @@ internal sealed class HordeLures(Playtest play)
     {
         var (physics, at) = (play.World.Physics, Hunter.Owner.Position);
         var (best, pull) = (0f, Vector3.Zero);
-        physics.FindInSphere(at, Sight, physics.Mask(Pickup.Layer) | Hunter.Enemy, seen);
+        physics.FindInSphere(at, Sight, physics.Only(Pickup.Layer) | Hunter.Enemy, seen);
         foreach (var shape in seen)
         {
             if (shape.IsTrigger)

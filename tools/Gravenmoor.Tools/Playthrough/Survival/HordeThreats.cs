@@ -31,7 +31,7 @@ internal sealed class HordeThreats(Playtest play, float sight)
             }
         }
 
-        play.World.Physics.FindInSphere(Hunter, sight, play.World.Physics.Mask("EnemyShot"), seen);
+        play.World.Physics.FindInSphere(Hunter, sight, play.World.Physics.Only("EnemyShot"), seen);
         foreach (var shot in seen.Select(shape => shape.Owner.Get<BulletEnemySM>()))
         {
             threats.Add(new(shot.Owner.Position, shot.Owner.Forward * shot.speed, ShotRadius, shot.damage * ShotWeight));

@@ -12,7 +12,7 @@ public sealed partial class CS_GameplayPanel
 
     public required Label txtLightDuration;
     public required SceneObject lightDuration;
-    public required Slider sldLightProgress;
+    public required Gauge sldLightProgress;
     public required Image lampGlow;
     public required Color baseColor;
     public required Color outTimeColor;

@@ -18,7 +18,7 @@ public sealed partial class CS_GameplayPanel : BasePanel
     public required Label txtFPS;
     public required HealthBar healthBarBoss;
     public required SceneObject gameplayProgress;
-    public required Slider sldGamePlay;
+    public required Gauge sldGamePlay;
     public required Button btnSetting;
     public required Image bossIcon;
     public required Image bossPlateIcon;

@@ -8,7 +8,7 @@ public sealed class HealthBar : Component
     /// <summary>The point that the bar follows with its pin; none for a bar that is part of the HUD.</summary>
     public SceneObject? HealthBarPos;
 
-    public required Slider sldHealthBar;
+    public required Gauge sldHealthBar;
 
     private Pin? pin;
     private Vector2? shownAt;

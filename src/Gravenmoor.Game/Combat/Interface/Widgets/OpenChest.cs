@@ -3,7 +3,7 @@ namespace Gravenmoor.Game.Combat;
 /// <summary>The bar that fills while a chest is being opened.</summary>
 public sealed class OpenChest : Component
 {
-    public required Slider openChest;
+    public required Gauge openChest;
 
     /// <summary>The point of the world that the bar hangs over; without one, where it was placed.</summary>
     public SceneObject? ChestPosUI;

@@ -8,7 +8,7 @@ public class BatBoss : Boss
 {
     private const string Mark = "Prefabs/Bullets/BatBoss_Attack_Indicator_1";
 
-    public required LayerMask playerMask;
+    public required LayerSet playerMask;
 
     /// <summary>The limit of the swoop counter; see <see cref="BatBoss_Attack1"/>.</summary>
     public required int numberOfAttack1;

@@ -6,7 +6,7 @@ namespace Gravenmoor.Game.Enemies;
 /// </summary>
 public sealed class Bat : FlashingEnemy
 {
-    public LayerMask playerMask;
+    public LayerSet playerMask;
 
     private readonly StateMachine states = new();
 

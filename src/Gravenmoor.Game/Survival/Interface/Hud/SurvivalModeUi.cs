@@ -12,8 +12,8 @@ public sealed partial class SurvivalModeUi : Component
     public required Label levelText;
     public required Label txtKill;
     public required Image scrollbarExp;
-    public required Slider scrollbarHealth;
-    public required Slider bossHPSlider;
+    public required Gauge scrollbarHealth;
+    public required Gauge bossHPSlider;
     public required WarningEnemy warningEnemy;
     public required SceneObject popupWin;
     public required SceneObject popupLose;

@@ -8,7 +8,7 @@ public sealed class DynamitePrefab : Component, IOverlapListener
     private const float BlastSeconds = 1;
 
     public float powerRat = 0.65f;
-    public required LayerMask layer;
+    public required LayerSet layer;
     public required Template vfxNuke;
 
     /// <summary>What is seen of it until the blast.</summary>

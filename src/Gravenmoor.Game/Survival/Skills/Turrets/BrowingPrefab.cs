@@ -14,7 +14,7 @@ public sealed class BrowingPrefab : Component
     public required Template bullet;
     public required SceneObject aimPoint;
     public required Particles vfxBurn;
-    public required LayerMask layer;
+    public required LayerSet layer;
     public required SoundRecipe sound;
 
     private readonly List<Shape> interactObject = [];

@@ -4,7 +4,7 @@ namespace Gravenmoor.Engine.Graphics;
 /// One way of looking at the scene; the running one of highest priority is shown. It looks along its object's turn.
 /// With something to follow it places its object itself, else it stays where the object is put.
 /// </summary>
-public sealed class VirtualCamera : Component
+public sealed class SceneCamera : Component
 {
     /// <summary>A target that moves further than this in one frame has been teleported, and the camera cuts.</summary>
     private const float LongestStride = 12;

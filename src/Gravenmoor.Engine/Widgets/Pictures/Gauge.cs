@@ -1,7 +1,7 @@
 namespace Gravenmoor.Engine.Widgets;
 
-/// <summary>Shows a value as a filled bar, and may let the player drag it.</summary>
-public sealed class Slider : Control
+/// <summary>Shows a value as a filled bar.</summary>
+public sealed class Gauge : Component
 {
     private float value;
 
@@ -14,7 +14,7 @@ public sealed class Slider : Control
 
     public float Max { get; set; } = 1;
 
-    /// <summary>From <see cref="Min"/> to <see cref="Max"/>. Setting it calls nothing.</summary>
+    /// <summary>From <see cref="Min"/> to <see cref="Max"/>.</summary>
     public float Value
     {
         get => MathF.Max(Min, MathF.Min(value, Max));
@@ -24,16 +24,6 @@ public sealed class Slider : Control
     /// <summary>The value as a share of the way, from 0 to 1.</summary>
     public float Share => Max > Min ? (Value - Min) / (Max - Min) : 0;
 
-    /// <summary>False makes it a gauge that the pointer passes through.</summary>
-    public bool Draggable { get; set; }
-
-    /// <summary>The player moved it.</summary>
-    public Action? OnChange { get; set; }
-
-    internal override bool Catches => Draggable && IsRunning;
-
-    internal override bool Drags => true;
-
     /// <summary>From the bar's empty end to its full one.</summary>
     private Vector2 Travel => Bar.Extent * Bar.Fills switch
     {
@@ -42,23 +32,6 @@ public sealed class Slider : Control
         FillWay.Left => -Vector2.UnitX,
         _ => Vector2.UnitX,
     };
-
-    internal override void Press(Vector2 point)
-    {
-        base.Press(point);
-        Drag(point);
-    }
-
-    internal override void Drag(Vector2 point)
-    {
-        var along = Vector2.Dot(point - Bar.Owner.LocalPosition.AsVector2(), Travel) / Travel.LengthSquared();
-        var dragged = float.Lerp(Min, Max, Math.Clamp(along + 0.5f, 0, 1));
-        if (dragged != Value)
-        {
-            Value = dragged;
-            OnChange?.Invoke();
-        }
-    }
 
     protected override void OnSwitchedOn() => OnAfterFrame();
 
