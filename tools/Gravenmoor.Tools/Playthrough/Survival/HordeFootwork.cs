@@ -17,7 +17,7 @@ internal sealed class HordeFootwork(Playtest play)
     /// <summary>A liking for going on as before, without which he would dither between equal ways.</summary>
     private const float Momentum = 0.35f;
 
-    private static readonly float[] Moments = [0.12f, 0.3f, 0.55f, 0.85f];
+    private static readonly float[] Moments = [0.15f, 0.32f, 0.55f, 0.85f];
 
     private readonly HordeThreats threats = new(play, Sight);
     private readonly HordeLures lures = new(play);

@@ -7,7 +7,7 @@ namespace Gravenmoor.Tools.Playthrough;
 /// <summary>Plays the mysterious man's trials with stick and taps. It buys nothing and watches no ad.</summary>
 public static class SurvivalPlayer
 {
-    private const float GlanceSeconds = 0.1f;
+    private const float GlanceSeconds = 0.25f;
     private const float Patience = 60;
     private const float LongestRun = 1200;
     private const float StepBack = 4;
@@ -16,7 +16,7 @@ public static class SurvivalPlayer
     private static readonly string[] RunButtons =
         ["DialogSkip", "TakeWeapon", "Spin", "TakeThree", "ClaimSpoils", "CloseChest"];
 
-    private static readonly string[] CampButtons = ["DialogSkip", "BattleReport/Claim", "TakeReward", "NextItem"];
+    private static readonly string[] CampButtons = ["DialogSkip", "ClaimBattleReward", "TakeReward", "NextItem"];
 
     private static SMMapManager Map => SMMapManager.instance;
 
@@ -29,7 +29,7 @@ public static class SurvivalPlayer
         var result = Fight(play);
 
         play.WaitUntil(() => play.World.Scenes.Index == SceneIndex.Hub);
-        play.TapWhenReady("BattleReport/Claim", Patience);
+        play.TapWhenReady("ClaimBattleReward", Patience);
         OpenMapAt(play, stage);
         ClaimChests(play, stage);
         play.TapWhenReady("CloseTrials");
