@@ -10,7 +10,7 @@ namespace Gravenmoor.Desktop.Sound;
 /// Lets the player hear a world. A thread of its own opens the device and synthesises the sounds ahead of need, so the
 /// game never waits for either. With no device it does nothing. There can be one at a time.
 /// </summary>
-internal sealed class SoundOutput : IDisposable
+public sealed class SoundOutput : IDisposable
 {
     private const uint BitsPerSample = 32;
     private const uint Channels = 2;

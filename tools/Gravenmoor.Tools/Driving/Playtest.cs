@@ -21,6 +21,9 @@ public sealed partial class Playtest : IDisposable
         Log = log;
     }
 
+    /// <summary>Raised after every frame, for those who watch another script play.</summary>
+    public event Action? Stepped;
+
     public World World { get; }
 
     /// <summary>The date that the game sees. It moves on with the frames, and can be moved by hand.</summary>
@@ -59,6 +62,7 @@ public sealed partial class Playtest : IDisposable
             World.Step();
             Calendar.Advance(TimeSpan.FromSeconds(World.Clock.RealDelta));
             ThrowOnErrors();
+            Stepped?.Invoke();
         }
     }
 

@@ -7,6 +7,9 @@ public abstract partial class BaseEnemy
     private const float FadeSeconds = 1;
     private const float ContactPeriod = 1;
 
+    /// <summary>A soft white: skills hit the whole crowd at once, and its kinds must still be told apart.</summary>
+    private static readonly Color Flash = new(0.42f, 0.42f, 0.42f);
+
     private Routine? contact;
     private double? flashEnds;
 
@@ -30,7 +33,7 @@ public abstract partial class BaseEnemy
             return;
         }
 
-        vertexAnimator.Material.Color = Color.White;
+        vertexAnimator.Material.Color = Flash;
         flashEnds = World.Clock.Time + FlashSeconds;
     }
 

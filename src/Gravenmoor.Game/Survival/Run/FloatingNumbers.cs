@@ -13,6 +13,8 @@ public sealed class FloatingNumbers : Component
     private const float PerSecond = 14;
     private const float MostAtOnce = 8;
 
+    private static readonly Vector3 AboveHat = new(0, 3.4f, 0);
+
     private float ration = MostAtOnce;
 
     public static FloatingNumbers Instance => World.Current.Slots.Get<FloatingNumbers>();
@@ -23,19 +25,23 @@ public sealed class FloatingNumbers : Component
         if (ration >= 1)
         {
             ration--;
-            Show(amount, over);
+            Raise(amount, over.Position + Vector3.UnitY);
         }
     }
 
-    public void Show(float amount, SceneObject over, Color? color = null)
-    {
-        var number = ObjectPooling.Instance.GetObject(Path).Get<DamageText>();
-        number.Init(amount, over.Position + Vector3.UnitY, crit: false);
-        number.txtDamage.Color = color ?? number.baseColor;
-        number.Owner.Scale = new Vector3(Scale);
-    }
+    /// <summary>Shows the hunter's own harm or healing, above his hat so that it never hides him.</summary>
+    public void Show(float amount, SceneObject hunter, Color color) =>
+        Raise(amount, hunter.Position + AboveHat).txtDamage.Color = color;
 
     protected override void OnCreate() => World.Slots.Set(this);
 
     protected override void OnFrame() => ration = MathF.Min(MostAtOnce, ration + (PerSecond * World.Clock.Delta));
+
+    private static DamageText Raise(float amount, Vector3 from)
+    {
+        var number = ObjectPooling.Instance.GetObject(Path).Get<DamageText>();
+        number.Init(amount, from, crit: false);
+        number.Owner.Scale = new Vector3(Scale);
+        return number;
+    }
 }

@@ -9,7 +9,7 @@ internal sealed class HordeThreats(Playtest play, float sight)
     private const float Margin = 1.3f;
     private const float LongestArm = 2.5f;
     private const float ShotRadius = 1.5f;
-    private const float ShotWeight = 2;
+    private const float WakeSeconds = 0.25f;
     private const float MarkHarm = 30;
 
     private readonly List<Threat> threats = [];
@@ -34,7 +34,12 @@ internal sealed class HordeThreats(Playtest play, float sight)
         play.World.Physics.FindInSphere(Hunter, sight, play.World.Physics.Only("EnemyShot"), seen);
         foreach (var shot in seen.Select(shape => shape.Owner.Get<BulletEnemySM>()))
         {
-            threats.Add(new(shot.Owner.Position, shot.Owner.Forward * shot.speed, ShotRadius, shot.damage * ShotWeight));
+            // A quick shot would slip between the moments that he pictures, so he fears its wake as well.
+            var velocity = shot.Owner.Forward * shot.speed;
+            for (var behind = 0f; behind < shot.speed * WakeSeconds; behind += ShotRadius)
+            {
+                threats.Add(new(shot.Owner.Position - (shot.Owner.Forward * behind), velocity, ShotRadius, shot.damage));
+            }
         }
 
         // Only kings mark the ground.

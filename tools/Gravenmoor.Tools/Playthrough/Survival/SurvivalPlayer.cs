@@ -8,15 +8,12 @@ namespace Gravenmoor.Tools.Playthrough;
 public static class SurvivalPlayer
 {
     private const float GlanceSeconds = 0.25f;
-    private const float Patience = 60;
     private const float LongestRun = 1200;
     private const float StepBack = 4;
 
-    /// <summary>What he presses whenever it is offered, in the order in which he prefers them.</summary>
+    /// <summary>What he presses whenever it is offered.</summary>
     private static readonly string[] RunButtons =
         ["DialogSkip", "TakeWeapon", "Spin", "TakeThree", "ClaimSpoils", "CloseChest"];
-
-    private static readonly string[] CampButtons = ["DialogSkip", "ClaimBattleReward", "TakeReward", "NextItem"];
 
     private static SMMapManager Map => SMMapManager.instance;
 
@@ -29,11 +26,10 @@ public static class SurvivalPlayer
         var result = Fight(play);
 
         play.WaitUntil(() => play.World.Scenes.Index == SceneIndex.Hub);
-        play.TapWhenReady("ClaimBattleReward", Patience);
+        play.TapThrough("ClaimBattleReward");
         OpenMapAt(play, stage);
         ClaimChests(play, stage);
-        play.TapWhenReady("CloseTrials");
-        play.Step();
+        play.SettleInCamp();
         return result;
     }
 
@@ -73,7 +69,7 @@ public static class SurvivalPlayer
     {
         if (!SurvivalModeUi.Instance.popupUpgrade.Owner.Active)
         {
-            TapAny(play, RunButtons);
+            play.TapAny(RunButtons);
             return;
         }
 
@@ -86,26 +82,12 @@ public static class SurvivalPlayer
 
     private static void OpenMapAt(Playtest play, int stage)
     {
-        var man = play.First<InteractSMNPC>().Owner.Position;
-        var deadline = play.World.Clock.RealTime + Patience;
-        while (!Map.SMModePanel.Active || DialogManager.instance.IsOpen)
-        {
-            if (play.World.Clock.RealTime > deadline)
-            {
-                throw new PlaytestException($"The stage map never opened; he sees: {string.Join(" | ", play.Texts())}");
-            }
-
-            if (!TapAny(play, CampButtons) && !TapAny(play, ["Close"]) && Player.instance.canMove)
-            {
-                // The man speaks only to one who comes up to him anew.
-                var isBesideHim = Vector3.Distance(Player.instance.Owner.Position, man) < 1;
-                play.WalkInCamp(isBesideHim ? man - (Vector3.UnitZ * StepBack) : man);
-                play.Wait(isBesideHim ? 0 : 2);
-            }
-
-            play.Wait(GlanceSeconds);
-        }
-
+        // The man speaks only to one who comes up to him anew.
+        var man = play.First<InteractSMNPC>();
+        play.SettleInCamp();
+        play.Visit(man.Owner.Position - (Vector3.UnitZ * StepBack));
+        play.Visit(man);
+        play.ReadUntil(() => Map.SMModePanel.Active && !DialogManager.instance.IsOpen, "the stage map");
         play.Wait(1);
         for (var turns = 0; Map.currentMap != stage && turns < Map.listMapSMReward.Count; turns++)
         {
@@ -120,20 +102,9 @@ public static class SurvivalPlayer
         {
             if (chest is { canClaim: true, hadClaim: false })
             {
-                play.TapWhenReady($"TrialChest{place}");
+                play.TapThrough($"TrialChest{place}");
                 play.WaitUntil(() => chest.hadClaim, within: 1);
             }
         }
-    }
-
-    private static bool TapAny(Playtest play, string[] names)
-    {
-        if (names.FirstOrDefault(play.CanTap) is not { } name)
-        {
-            return false;
-        }
-
-        play.Tap(name);
-        return true;
     }
 }
