@@ -13,32 +13,32 @@ internal static class TrialCommand
     {
         var stage = new Argument<int>("STAGE") { Description = "1 to 3" }.AcceptOnlyFromAmong("1", "2", "3");
         var seed = new Option<int>("--seed") { Description = "The first run's seed", DefaultValueFactory = _ => 1 };
-        var runs = new Option<int>("--runs")
-        {
-            Description = "Each takes the next seed and the next weapon",
-            DefaultValueFactory = _ => Weapons,
-        };
-        var power = new Option<float?>("--power") { Description = "The weapon power; else the one that fits the stage" };
+        var runs = new Option<int>("--runs") { Description = "Seeds to play", DefaultValueFactory = _ => Weapons };
+        var weapon = new Option<int?>("--weapon") { Description = "0 to 5; else each seed takes the next" };
+        var power = new Option<float?>("--power") { Description = "The weapon power; else what fits the stage" };
         var still = new Option<bool>("--still") { Description = "Never touch the stick" };
-        var command = new Command("trial", "Plays a survival stage and prints how it went") { stage, seed, runs, power, still };
+        var command = new Command("trial", "Plays a survival stage and prints how it went")
+        {
+            stage, seed, runs, weapon, power, still,
+        };
         command.SetAction(given =>
         {
             foreach (var run in Enumerable.Range(given.GetValue(seed), given.GetValue(runs)))
             {
-                Play(given.GetValue(stage) - 1, run, given.GetValue(power), given.GetValue(still));
+                var held = (given.GetValue(weapon) ?? run) % Weapons;
+                Play(given.GetValue(stage) - 1, held, run, given.GetValue(power), given.GetValue(still));
             }
         });
         return command;
     }
 
-    private static void Play(int stage, int seed, float? power, bool still)
+    private static void Play(int stage, int weapon, int seed, float? power, bool still)
     {
-        var weapon = seed % Weapons;
         using var play = Playtest.Trial(stage, weapon, seed, power);
         var name = WeaponManager.instance.weaponList.weapon[weapon].name;
         var result = SurvivalPlayer.Fight(play, moves: !still);
         Console.WriteLine($"seed {seed}, {name}: {result}");
-        Console.WriteLine("  level/crowd/health% " + string.Join(
-            ' ', result.Minutes.Select(minute => $"{minute.Level}/{minute.Crowd}/{minute.Health * 100:0}".PadRight(10))));
+        var minutes = result.Minutes.Select(minute => $"{minute.Level}/{minute.Crowd}/{minute.Health * 100:0}");
+        Console.WriteLine($"  level/crowd/health% {string.Join(' ', minutes.Select(text => text.PadRight(10)))}");
     }
 }

@@ -64,7 +64,7 @@ public sealed partial class Playtest
 
         if (World.Widgets.Pointer.Held is not Joystick || !World.Input.PointerHeld)
         {
-            var grips = ControlFinder.Live<Joystick>(World).Select(stick => ControlFinder.Reach(stick, scroll: false));
+            var grips = ControlFinder.Live<Joystick>(World).Select(Grip);
             if (grips.FirstOrDefault(point => point is not null) is not { } grip)
             {
                 return false;
@@ -121,6 +121,15 @@ public sealed partial class Playtest
 
     /// <summary>Some text that is shown contains these words.</summary>
     public bool Sees(string words) => Texts().Exists(text => text.Contains(words, StringComparison.Ordinal));
+
+    /// <summary>On the ring where it rests, if that is in reach: a stick taken in the middle hides the hunter.</summary>
+    private Vector2? Grip(Joystick stick)
+    {
+        var ring = CanvasPose.Of(stick.Ring.Owner).Matrix.Translation;
+        return stick.Answers && World.Widgets.Strike(ring)?.Owner == stick.Owner
+            ? ring
+            : ControlFinder.Reach(stick, scroll: false);
+    }
 
     private void PressAt(Vector2 point)
     {

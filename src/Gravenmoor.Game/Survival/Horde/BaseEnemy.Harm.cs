@@ -7,11 +7,16 @@ public abstract partial class BaseEnemy
     private const float FadeSeconds = 1;
     private const float ContactPeriod = 1;
 
+    /// <summary>Hits within this time of a shown one join the next number, or a king would vanish under them.</summary>
+    private const float HitPause = 0.3f;
+
     /// <summary>A soft white: skills hit the whole crowd at once, and its kinds must still be told apart.</summary>
     private static readonly Color Flash = new(0.42f, 0.42f, 0.42f);
 
     private Routine? contact;
     private double? flashEnds;
+    private double nextHitShown;
+    private float unshownDamage;
 
     public virtual void TakeDamage(float damage)
     {
@@ -26,15 +31,16 @@ public abstract partial class BaseEnemy
             SurvivalModeUi.Instance.bossHPSlider.Value = currentHealth;
         }
 
-        FloatingNumbers.Instance.ShowHit(damage, Owner);
+        unshownDamage += damage;
+        if (isDead || World.Clock.Time >= nextHitShown)
+        {
+            ShowHit();
+        }
+
         if (isDead)
         {
             Dead();
-            return;
         }
-
-        vertexAnimator.Material.Color = Flash;
-        flashEnds = World.Clock.Time + FlashSeconds;
     }
 
     public virtual void Dead()
@@ -82,6 +88,13 @@ public abstract partial class BaseEnemy
         {
             contact?.Stop();
         }
+    }
+
+    private void ShowHit()
+    {
+        FloatingNumbers.Instance.ShowHit(unshownDamage, Owner);
+        vertexAnimator.Material.Color = Flash;
+        (unshownDamage, flashEnds, nextHitShown) = (0, World.Clock.Time + FlashSeconds, World.Clock.Time + HitPause);
     }
 
     private void EndFlash() => (vertexAnimator.Material.Color, flashEnds) = (Color.Black, null);

@@ -10,8 +10,8 @@ public sealed class FloatingNumbers : Component
 {
     private const string Path = "Prefabs/UI/DamageEnemyText";
     private const float Scale = 0.58f;
-    private const float PerSecond = 14;
-    private const float MostAtOnce = 8;
+    private const float PerSecond = 10;
+    private const float MostAtOnce = 5;
 
     private static readonly Vector3 AboveHat = new(0, 3.4f, 0);
 
