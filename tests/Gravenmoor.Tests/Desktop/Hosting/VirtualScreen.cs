@@ -72,6 +72,11 @@ internal sealed class VirtualScreen : IDisposable
         };
         start.Environment["DISPLAY"] = onScreen ? display : null;
         start.Environment.Remove("WAYLAND_DISPLAY");
+
+        // Hides the machine's sound devices.
+        start.Environment["ALSA_CONFIG_PATH"] = "/dev/null";
+        start.Environment["PULSE_SERVER"] = "unix:/dev/null";
+        start.Environment["JACK_DEFAULT_SERVER"] = "none";
         started.Add(Process.Start(start) ?? throw new InvalidOperationException($"{program} did not start."));
         return started[^1];
     }

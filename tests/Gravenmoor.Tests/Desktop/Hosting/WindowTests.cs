@@ -9,14 +9,16 @@ public sealed class WindowTests
     private const int ColorsOfAPicture = 1500;
 
     [Fact]
-    public void The_game_opens_its_window_and_draws()
+    public void The_game_opens_its_window_and_draws_even_with_no_sound_device()
     {
         using var screen = new VirtualScreen();
         var game = screen.Launch(Game, ["--data", screen.Folder, "--seed", "1"]);
 
-        VirtualScreen.WaitUntil(() => game.HasExited || screen.CountColors() > ColorsOfAPicture);
+        VirtualScreen.WaitUntil(() => game.HasExited || (screen.CountColors() > ColorsOfAPicture && IsSilent()));
 
         Assert.False(game.HasExited, game.HasExited ? game.StandardError.ReadToEnd() : "");
+
+        bool IsSilent() => File.ReadAllText(Path.Combine(screen.Folder, "game.log")).Contains("No sound device");
     }
 
     [Fact]

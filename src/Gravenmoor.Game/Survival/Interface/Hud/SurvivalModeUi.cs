@@ -40,6 +40,7 @@ public sealed partial class SurvivalModeUi : Component
     public void StartGame()
     {
         AnalyticsManager.Instance.LogEventWithOneParam($"Map_{MainData.Instance.currentLevelSM}");
+        World.Audio.Play("Sounds/Jingles/Begin");
         PlayerSurvivalMode.instance.GoFight();
         scrollbarHealth.Owner.Active = true;
         playBtn.Parent?.Active = false;
