@@ -8,6 +8,8 @@ public sealed class WidgetBench : IBench
 {
     private const int Pins = 300;
 
+    private const string HealthBar = "children: { Bar: { base: Prefabs/UI/HealthBar } }";
+
     public string Name => "widgets";
 
     public void Run(Meter meter)
@@ -22,7 +24,7 @@ public sealed class WidgetBench : IBench
 
         for (var i = 0; i < Pins; i++)
         {
-            play.Spawn("Kit/HealthBar", play.World.Random.InBall().Flat() * 8);
+            play.SpawnText(HealthBar).Position = play.World.Random.InBall().Flat() * 8;
         }
 
         meter.Report("widgets_300_pins_draw_ms", meter.DrawTime(play) - bare);

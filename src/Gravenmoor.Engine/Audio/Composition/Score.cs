@@ -21,9 +21,6 @@ public sealed class Score : Asset
     /// <summary>A section lasts as long as its longest line, and shorter lines repeat to fill it.</summary>
     public required OrderedDictionary<string, Dictionary<string, Line>> Sections { get; init; }
 
-    /// <summary>The order of the sections; without it, each is played once as written.</summary>
-    public IReadOnlyList<string> Form { get; init; } = [];
-
     public IReadOnlyList<Note> Notes => notes;
 
     public float Seconds { get; private set; }
@@ -38,10 +35,8 @@ public sealed class Score : Asset
         }
 
         var steps = 0;
-        foreach (var name in Form.Count > 0 ? Form : Sections.Keys)
+        foreach (var section in Sections.Values)
         {
-            var section = Sections.GetValueOrDefault(name)
-                ?? throw new ContentException(Place, $"there is no section '{name}'");
             steps += Arrange(section, steps);
         }
 

@@ -36,9 +36,9 @@ public sealed class SynthesiserTests
     }
 
     [Fact]
-    public void A_score_spells_out_chords_phrases_repeats_and_form()
+    public void A_score_spells_out_chords_phrases_repeats_and_sections()
     {
-        var score = ScoreOf("lute: A4+E5:2 . A3 | motif^-12 |, drum: x o . .", "form: [verse, verse]");
+        var score = ScoreOf("lute: A4+E5:2 . A3 | motif^-12 |, drum: x o . .");
 
         var lute = score.Notes.Where(note => note.Musician == score.Musicians["lute"]).Take(5);
         var drum = score.Notes.Where(note => note.Musician == score.Musicians["drum"]).ToList();
@@ -52,14 +52,13 @@ public sealed class SynthesiserTests
     }
 
     [Theory]
-    [InlineData("lute: A4:3 | A4", "", "a bar line falls inside a bar")]
-    [InlineData("lute: H4", "", "'H4' is neither a note nor a phrase")]
-    [InlineData("lute: circle", "", "holds itself")]
-    [InlineData("lute: A4:4, drum: x:3", "", "don't fill a section")]
-    [InlineData("harp: A4", "", "no musician 'harp'")]
-    [InlineData("lute: A4", "form: [chorus]", "no section 'chorus'")]
-    public void A_faulty_score_is_refused(string lines, string form, string fault) =>
-        Assert.Contains(fault, Assert.Throws<ContentException>(() => ScoreOf(lines, form)).Message);
+    [InlineData("lute: A4:3 | A4", "a bar line falls inside a bar")]
+    [InlineData("lute: H4", "'H4' is neither a note nor a phrase")]
+    [InlineData("lute: circle", "holds itself")]
+    [InlineData("lute: A4:4, drum: x:3", "don't fill a section")]
+    [InlineData("harp: A4", "no musician 'harp'")]
+    public void A_faulty_score_is_refused(string lines, string fault) =>
+        Assert.Contains(fault, Assert.Throws<ContentException>(() => ScoreOf(lines)).Message);
 
     [Fact]
     public void Every_sound_is_near_its_level_and_ends_or_loops_without_a_click() => Assert.All(Shipped, recipe =>
@@ -71,7 +70,7 @@ public sealed class SynthesiserTests
         Assert.InRange(Vector2.Distance(frames[^1], recipe.Music ? frames[0] : Vector2.Zero), 0, 0.02f);
     });
 
-    private static Score ScoreOf(string lines, string form)
+    private static Score ScoreOf(string lines)
     {
         var recipe = Recipe($$"""
             score:
@@ -79,8 +78,7 @@ public sealed class SynthesiserTests
               stepsPerBar: 4
               musicians: { lute: { instrument: Instruments/Lute }, drum: { instrument: Instruments/Snare } }
               phrases: { motif: Bb4 C#4:3, circle: A4 circle }
-              sections: { verse: { {{lines}} } }
-              {{form}}
+              sections: { verse: { {{lines}} }, reprise: { {{lines}} } }
             """);
         Assert.NotNull(recipe.Score);
         return recipe.Score;

@@ -48,7 +48,7 @@ public sealed class LayoutTests : IDisposable
     [Fact]
     public void A_pin_stays_upright_over_its_object_and_is_not_drawn_far_outside_the_picture()
     {
-        var bar = play.Spawn("Kit/HealthBar", new Vector3(2, 0, 1));
+        var bar = play.SpawnText("{ at: [2, 0, 1], Pin: { offset: [0, 3, 0] }, Image: { size: [110, 22] } }");
         var list = new CanvasList();
         bar.Yaw = 90;
         play.Step();
