@@ -8,6 +8,7 @@ RootCommand root = new("Gravenmoor's development tools")
     ShotsCommand.Create(),
     BenchCommand.Create(),
     PlaythroughCommand.Create(),
+    MonkeyCommand.Create(),
     ViewCommand.Create(),
     TrialCommand.Create(),
     SoundsCommand.Create(),

@@ -1,0 +1,130 @@
+using Gravenmoor.Tools.Driving;
+
+namespace Gravenmoor.Tools.Monkey;
+
+/// <summary>Works the pointer and the keys at random. Each move tells in a few words what it was.</summary>
+internal sealed class Hands(Playtest play, Dice dice, Dictionary<string, int> taps)
+{
+    private const float Clearance = 0.7f;
+    private const float CornerReach = 0.5f;
+
+    private static readonly string[] Words = ["Mira", " ", "<b>", "<color=", "Zoë ∞ 🎃", "\"\\", "[player]", "WWWWWWWWWWWWWWWWWWWW"];
+
+    private World World => play.World;
+
+    /// <summary>Taps one of the controls on the screen, preferring those that were tapped least.</summary>
+    public string Tap()
+    {
+        var controls = play.Tappable();
+        if (controls.Count == 0)
+        {
+            return Rest();
+        }
+
+        var drawn = new[] { dice.Pick(controls), dice.Pick(controls) };
+        return Tap(taps.GetValueOrDefault(drawn[0].Owner.Path) <= taps.GetValueOrDefault(drawn[1].Owner.Path)
+            ? drawn[0] : drawn[1]);
+    }
+
+    public string Tap(Control control)
+    {
+        var path = control.Owner.Path;
+        play.Push(Vector2.Zero);
+        play.Step();
+        if (ControlFinder.Reach(control, scroll: true) is not { } point)
+        {
+            return $"missed {path}";
+        }
+
+        taps[path] = taps.GetValueOrDefault(path) + 1;
+        var times = dice.Pick([1, 1, 1, 2, 2, 5]);
+        for (var i = 0; i < times; i++)
+        {
+            play.TapAt(point);
+            play.Step(dice.Pick([0, 0, 3, 8]));
+        }
+
+        play.Wait(dice.Pick([0, 0, 0.1f, 0.4f, 0.8f]));
+        return $"tapped {path} ×{times}";
+    }
+
+    public string Poke()
+    {
+        var (from, to) = (AnyPoint(), AnyPoint());
+        play.Drag(from, dice.Chance(0.5f) ? from : to);
+        return $"poked the screen at {from}";
+    }
+
+    public string Type()
+    {
+        var (word, key) = (dice.Pick(Words), dice.Pick(Enum.GetValues<Key>()));
+        play.Type(word);
+        play.Press(key);
+        return $"typed '{word}' and {key}";
+    }
+
+    /// <summary>The keys still steer where a popup covers the stick.</summary>
+    public string HoldKey()
+    {
+        var key = dice.Pick([Key.Up, Key.Up, Key.Down, Key.Left, Key.Right]);
+        play.Push(Vector2.Zero);
+        World.Input.SetKeyHeld(key, true);
+        play.Wait(dice.Range(0.1f, 2f));
+        World.Input.SetKeyHeld(key, false);
+        return $"held {key}";
+    }
+
+    public string Wander()
+    {
+        var way = dice.OnCircle();
+        play.Push(way);
+        play.Wait(dice.Range(0.1f, 2.5f));
+        return $"pushed the stick {way:0.0}";
+    }
+
+    public string Rest()
+    {
+        play.Push(Vector2.Zero);
+        play.Wait(dice.Range(0.1f, 2f));
+        return "waited";
+    }
+
+    /// <summary>Walks to something of interest and stands there, unless the stick is taken from him.</summary>
+    public string Visit()
+    {
+        if (Hunter.Of(World) is not { IsFree: true } hunter
+            || Sights.Around(play, hunter.Body.Position) is not [_, ..] sights)
+        {
+            return Wander();
+        }
+
+        var goal = dice.Pick(sights);
+        var (scene, deadline) = (World.Scenes.LoadCount, World.Clock.RealTime + dice.Range(3f, 12f));
+        foreach (var corner in WayTo(hunter.Body.Position, goal))
+        {
+            while (World.Scenes.LoadCount == scene && World.Clock.RealTime < deadline
+                && (corner - hunter.Body.Position).OnMap() is var way && way.Length() > CornerReach
+                && Hunter.Of(World) is { IsFree: true } && play.Push(Vector2.Normalize(way)))
+            {
+                play.Step(2);
+            }
+        }
+
+        play.Push(Vector2.Zero);
+        play.Wait(dice.Pick([0, 0.2f, 1, 3]));
+        return $"went for {goal:0}";
+    }
+
+    private List<Vector3> WayTo(Vector3 from, Vector3 goal)
+    {
+        List<Vector3> corners = [];
+        if (World.Scenes.Index != SceneIndex.Survival)
+        {
+            World.Navigation.Survey(Clearance).FindPath(from, goal, corners);
+        }
+
+        return [.. corners, goal];
+    }
+
+    private Vector2 AnyPoint() => new Vector2(dice.Range(-0.5f, 0.5f), dice.Range(-0.5f, 0.5f)) * View.CanvasSize;
+}
