@@ -11,6 +11,7 @@ public sealed record Outset(string Name, Func<Dice, Playtest> Start)
     private const int StagesPerWorld = 6;
     private const int Trials = 3;
     private const int StagesBeforeTrials = 3;
+    private const int DamagedOutsets = 6;
 
     public static IReadOnlyList<Outset> All { get; } =
     [
@@ -19,7 +20,21 @@ public sealed record Outset(string Name, Func<Dice, Playtest> Start)
         .. Enumerable.Range(0, Stages + 1).Select(InCamp),
         .. Enumerable.Range(0, Stages).Select(OnStage),
         .. Enumerable.Range(0, Trials).SelectMany(trial => new[] { InTrial(trial, false), InTrial(trial, true) }),
+        .. Enumerable.Repeat(new Outset("a damaged save", dice => Damaged(dice, scene: null)), DamagedOutsets),
     ];
+
+    /// <summary>A save that the game itself has filled out, spoilt while it was closed.</summary>
+    public static Playtest Damaged(Dice dice, int? scene)
+    {
+        using var before = InCamp(dice.Range(0, Stages + 1)).Start(dice);
+        before.Step();
+        var text = SaveDamage.Spoil(MainData.Instance.ToText(), dice, dice.Pick([0.03f, 0.15f, 0.5f]));
+        var machine = new Machine();
+        machine.Store.Write(MainData.Key, text);
+        var play = Playtest.Boot(machine, SeedOf(dice));
+        play.FinishLoading(scene);
+        return play;
+    }
 
     private static Outset AtLesson(Lesson lesson) => new(
         $"the lesson {lesson}",
