@@ -45,29 +45,37 @@ public sealed class Outing(Dice dice, Tally tally)
             }
             else
             {
-                Note(play, dice.Chance(0.04f) ? Meddle(play) : Move(new Hands(play, dice, taps), isFree));
+                Note(play, dice.Chance(0.04f) ? Meddle(play) : Move(play, isFree));
             }
 
             tally.Spend(scene, Elapsed(play) - began);
         }
 
         FindWayOn(play);
+        play.FollowTheTutorial(until: () => MainData.Instance.playerActivity.KnowsTheCamp);
+        tally.Add(taps, play.Events);
         play.Dispose();
-        tally.Add(taps);
     }
 
     private double Elapsed(Playtest play) => secondsBeforeRestart + play.World.Clock.RealTime;
 
-    private string Move(Hands hands, bool isFree) => (dice.Range(0, 100), isFree) switch
+    private string Move(Playtest play, bool isFree)
     {
-        ( < 3, _) => hands.Poke(),
-        ( < 6, _) => hands.Type(),
-        ( < 12, _) => hands.HoldKey(),
-        ( < 22, _) => hands.Rest(),
-        ( < 32, true) or (_, false) => hands.Tap(),
-        ( < 50, _) => hands.Wander(),
-        _ => hands.Visit(),
-    };
+        var hands = new Hands(play, dice, taps);
+
+        // In a fight the only button leads home, and a monkey that tapped as often there would see no fight end.
+        var wantsToTap = !isFree || dice.Chance(play.World.Scenes.Index == SceneIndex.Hub ? 0.12f : 0.02f);
+        return dice.Range(0, 100) switch
+        {
+            < 3 => hands.Poke(),
+            < 6 => hands.Type(),
+            < 12 => hands.HoldKey(),
+            < 25 => hands.Rest(),
+            _ when wantsToTap => hands.Tap(),
+            < 45 => hands.Wander(),
+            _ => hands.Visit(),
+        };
+    }
 
     private string Meddle(Playtest play)
     {

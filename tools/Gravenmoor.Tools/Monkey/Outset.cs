@@ -20,6 +20,7 @@ public sealed record Outset(string Name, Func<Dice, Playtest> Start)
         .. Enumerable.Range(0, Stages + 1).Select(InCamp),
         .. Enumerable.Range(0, Stages).Select(OnStage),
         .. Enumerable.Range(0, Trials).SelectMany(trial => new[] { InTrial(trial, false), InTrial(trial, true) }),
+        .. Enumerable.Range(0, Trials).Select(DeepInTrial),
         .. Enumerable.Repeat(new Outset("a damaged save", dice => Damaged(dice, scene: null)), DamagedOutsets),
     ];
 
@@ -81,6 +82,16 @@ public sealed record Outset(string Name, Func<Dice, Playtest> Start)
                 save.currentDifficultySM = hard ? RunRewards.HardMode : RunRewards.NormalMode;
             },
             SceneIndex.Survival));
+
+    private static Outset DeepInTrial(int trial) => new($"a late wave of survival stage {trial + 1}", dice =>
+    {
+        const int LateWaves = 4;
+        var play = Playtest.Survival(
+            trial, dice.Range(0, Weapon.Sword + 1), seed: SeedOf(dice), prepare: save => Seasoned(save, Stages, dice));
+        play.SkipToWave(EnemySpawner.Instance.levelManager.sessionList.Count - 1 - dice.Range(0, LateWaves));
+        PlayerSurvivalMode.instance.RaiseMaxHealth(dice.Pick([0, 2000, 20_000]));
+        return play;
+    });
 
     /// <summary>A hunter who may be penniless or rich, and feeble or strong enough to win by blundering.</summary>
     private static MainData Seasoned(MainData save, int cleared, Dice dice)

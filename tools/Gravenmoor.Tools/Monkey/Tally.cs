@@ -6,6 +6,7 @@ public sealed class Tally
     private readonly double[] secondsByScene = new double[SceneIndex.Survival + 1];
     private readonly HashSet<string> controls = [];
     private int taps;
+    private int wins;
 
     public int Restarts { get; set; }
 
@@ -13,16 +14,17 @@ public sealed class Tally
 
     public void Spend(int scene, double seconds) => secondsByScene[Math.Max(scene, SceneIndex.Loading)] += seconds;
 
-    public void Add(Dictionary<string, int> tapsByControl)
+    public void Add(Dictionary<string, int> tapsByControl, IEnumerable<string> events)
     {
         controls.UnionWith(tapsByControl.Keys);
         taps += tapsByControl.Values.Sum();
+        wins += events.Count(name => name.Contains("Win_", StringComparison.Ordinal));
     }
 
     public override string ToString() =>
         $"{Minutes:0} minutes ({MinutesIn(SceneIndex.Hub):0} in the camp, {MinutesIn(SceneIndex.Combat):0} on stages, "
         + $"{MinutesIn(SceneIndex.Survival):0} in survival), {taps} taps on {controls.Count} controls, "
-        + $"{Restarts} restarts";
+        + $"{Restarts} restarts, {wins} victories";
 
     private double MinutesIn(int scene) => secondsByScene[scene] / 60;
 }

@@ -8,6 +8,7 @@ internal sealed class SaveRepair(MainData save)
 {
     private const int HardestDifficulty = 2;
     private const int LastWorld = 1;
+    private const int Set = 1;
 
     // Far beyond any play, and far enough from the ends of the number types that sums stay sound.
     private const int HighestCount = 1_000_000_000;
@@ -31,8 +32,18 @@ internal sealed class SaveRepair(MainData save)
         Fill(save.dailyMissionTask).ForEach(mission => Limit(ref mission.progress));
         Fill(save.currencies).ForEach(slot => Limit(ref slot.amount));
         Fill(save.weapons).ForEach(weapon => Limit(ref weapon.level));
-        Fill(save.basezone).ForEach(zone => Limit(ref zone.progress));
-        Fill(save.gates).ForEach(gate => Limit(ref gate.best));
+        foreach (var zone in Fill(save.basezone))
+        {
+            Limit(ref zone.progress);
+            Limit(ref zone.require);
+        }
+
+        foreach (var gate in Fill(save.gates))
+        {
+            Limit(ref gate.best);
+            Limit(ref gate.claimTime, _Gate.BountySeconds);
+        }
+
         foreach (var stat in Fill(save.stats))
         {
             Limit(ref stat.level);
@@ -42,6 +53,7 @@ internal sealed class SaveRepair(MainData save)
         foreach (var map in Fill(save.listMapSM))
         {
             Limit(ref map.isUnlock, HardestDifficulty);
+            Limit(ref map.best);
             Fill(map.listRewardNormal).GrowTo(MapSM.Chests);
             Fill(map.listRewardHard).GrowTo(MapSM.Chests);
         }
@@ -51,10 +63,21 @@ internal sealed class SaveRepair(MainData save)
 
     private void MendCounters(PlayerActivity activity, ShopData shop)
     {
+        Limit(ref activity.finishPrologue, Set);
+        Limit(ref activity.finishTutorial, Set);
+        Limit(ref activity.defeatBoss, Set);
+        Limit(ref activity.isRemoveAds, Set);
+        Limit(ref activity.isPowerUp, Set);
         Limit(ref activity.lastTask);
         Limit(ref activity.lastWeapon);
         Limit(ref activity.playedSession);
         Limit(ref activity.ticket);
+        Limit(ref activity.spinCount);
+        Limit(ref activity.explore);
+        Limit(ref activity.paidExplore);
+        Limit(ref activity.rewardBooster);
+        Limit(ref activity.rewardChest);
+        Limit(ref activity.rewardSilver);
         Limit(ref activity.currentWorld, LastWorld);
         Limit(ref shop.lightduration);
         Limit(ref shop.bonusdamage);

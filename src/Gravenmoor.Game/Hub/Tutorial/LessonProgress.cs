@@ -3,6 +3,28 @@ namespace Gravenmoor.Game.Hub;
 /// <summary>Reads and writes the tutorial's flags in the save.</summary>
 public static class LessonProgress
 {
+    /// <summary>
+    /// Makes the flags of a damaged save agree, going by the furthest of them. A gap among the lessons that come in a
+    /// fixed order would leave the camp waiting for a step that nothing begins.
+    /// </summary>
+    public static void CloseGaps(MainData save)
+    {
+        var activity = save.playerActivity;
+        if (Lesson.UpgradeStat.IsDone)
+        {
+            activity.finishTutorial = 1;
+        }
+
+        var ordered = save.tasks[..(int)Lesson.UnlockBase];
+        var done = activity.finishTutorial == 1 ? ordered.Count : ordered.FindLastIndex(task => task.isDone) + 1;
+        ordered[..done].ForEach(task => task.isDone = true);
+        activity.lastTask = done;
+        if (Lesson.ToBattle.IsDone)
+        {
+            activity.finishPrologue = 1;
+        }
+    }
+
     extension(Lesson lesson)
     {
         public bool IsDone => MainData.Instance.tasks.ElementAtOrDefault((int)lesson) is { isDone: true };

@@ -91,6 +91,7 @@ public sealed partial class Tutorials : Component
     {
         World.Slots.Set(this);
         Save.tasks.FitTo(maxTask);
+        LessonProgress.CloseGaps(Save);
         DialogManager.instance.PageTurned += LiftCover;
     }
 
@@ -117,10 +118,7 @@ public sealed partial class Tutorials : Component
             GetPlayerName.instance.ShowNameBox();
         }
 
-        if (activity.lastTask >= 0 && activity.lastTask < Save.tasks.Count)
-        {
-            RunTask(finished ? (int)Lesson.UnlockBase : activity.lastTask);
-        }
+        RunTask(activity.lastTask);
     }
 
     /// <summary>
