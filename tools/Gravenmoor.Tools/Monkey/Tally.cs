@@ -18,7 +18,7 @@ public sealed class Tally
     {
         controls.UnionWith(tapsByControl.Keys);
         taps += tapsByControl.Values.Sum();
-        wins += events.Count(name => name.Contains("Win_", StringComparison.Ordinal));
+        wins += events.Count(name => name.StartsWith("Win_") || name.StartsWith("Map_clear_"));
     }
 
     public override string ToString() =>

@@ -14,6 +14,10 @@ internal sealed class SaveRepair(MainData save)
     private const int HighestCount = 1_000_000_000;
     private const float LargestAmount = 1e15f;
 
+    // Speed and drops cost work in every frame, so these two must stay small enough for the game to keep running.
+    private const int HighestLevel = 2000;
+    private const int MostBonusSteps = 20;
+
     private bool changed;
 
     /// <returns>Whether anything had to be changed.</returns>
@@ -46,8 +50,8 @@ internal sealed class SaveRepair(MainData save)
 
         foreach (var stat in Fill(save.stats))
         {
-            Limit(ref stat.level);
-            Limit(ref stat.costLevel);
+            Limit(ref stat.level, HighestLevel);
+            Limit(ref stat.costLevel, HighestLevel);
         }
 
         foreach (var map in Fill(save.listMapSM))
@@ -79,9 +83,9 @@ internal sealed class SaveRepair(MainData save)
         Limit(ref activity.rewardChest);
         Limit(ref activity.rewardSilver);
         Limit(ref activity.currentWorld, LastWorld);
-        Limit(ref shop.lightduration);
-        Limit(ref shop.bonusdamage);
-        Limit(ref shop.bonusdrop);
+        Limit(ref shop.lightduration, MostBonusSteps);
+        Limit(ref shop.bonusdamage, MostBonusSteps);
+        Limit(ref shop.bonusdrop, MostBonusSteps);
     }
 
     private List<T> Fill<T>(List<T> records)
