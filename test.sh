@@ -16,3 +16,6 @@ echo "== Content"
 
 echo "== Tests"
 dotnet test -c Release --no-build
+
+echo "== Random play"
+./dev.sh monkey --seed 1 --minutes 20

@@ -6,7 +6,7 @@ namespace Gravenmoor.Tools.Commands;
 
 internal static class MonkeyCommand
 {
-    private const int OutingSeconds = 180;
+    private const int OutingSeconds = 240;
 
     public static Command Create()
     {
@@ -21,13 +21,15 @@ internal static class MonkeyCommand
     private static int Run(int seed, int minutes, int? only)
     {
         var tally = new Tally();
-        var numbers = only is { } one ? [one] : Enumerable.Range(0, int.MaxValue).TakeWhile(_ => tally.Minutes < minutes);
+        var numbers = only is { } one
+            ? [one]
+            : Enumerable.Range(0, int.MaxValue).TakeWhile(_ => tally.Minutes < minutes);
         var failures = numbers.Count(number => !Passes(seed, number, tally));
         Console.WriteLine($"{(failures == 0 ? "Clean" : $"{failures} outings failed")}: {tally}");
         return failures == 0 ? 0 : 1;
     }
 
-    /// <summary>An outing depends on nothing but the seed and its number, so it can be played again by itself.</summary>
+    /// <summary>An outing depends on nothing but the seed and its number, so it can be replayed alone.</summary>
     private static bool Passes(int seed, int number, Tally tally)
     {
         List<Outset> outsets = [.. Outset.All];

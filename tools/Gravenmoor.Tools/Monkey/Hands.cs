@@ -8,7 +8,8 @@ internal sealed class Hands(Playtest play, Dice dice, Dictionary<string, int> ta
     private const float Clearance = 0.7f;
     private const float CornerReach = 0.5f;
 
-    private static readonly string[] Words = ["Mira", " ", "<b>", "<color=", "Zoë ∞ 🎃", "\"\\", "[player]", "WWWWWWWWWWWWWWWWWWWW"];
+    private static readonly string[] Words =
+        ["Mira", " ", "<b>", "<color=", "Zoë ∞ 🎃", "\"\\", "[player]", "WWWWWWWWWWWWWWWWWWWW"];
 
     private World World => play.World;
 
@@ -21,9 +22,14 @@ internal sealed class Hands(Playtest play, Dice dice, Dictionary<string, int> ta
             return Rest();
         }
 
-        var drawn = new[] { dice.Pick(controls), dice.Pick(controls) };
-        return Tap(taps.GetValueOrDefault(drawn[0].Owner.Path) <= taps.GetValueOrDefault(drawn[1].Owner.Path)
-            ? drawn[0] : drawn[1]);
+        // The shop has so many buttons that chance alone would keep him there for minutes.
+        if (controls.FindLast(control => control.Owner.Name.StartsWith("Close")) is { } exit && dice.Chance(0.15f))
+        {
+            return Tap(exit);
+        }
+
+        var (one, other) = (dice.Pick(controls), dice.Pick(controls));
+        return Tap(taps.GetValueOrDefault(one.Owner.Path) <= taps.GetValueOrDefault(other.Owner.Path) ? one : other);
     }
 
     public string Tap(Control control)
@@ -126,5 +132,6 @@ internal sealed class Hands(Playtest play, Dice dice, Dictionary<string, int> ta
         return [.. corners, goal];
     }
 
-    private Vector2 AnyPoint() => new Vector2(dice.Range(-0.5f, 0.5f), dice.Range(-0.5f, 0.5f)) * View.CanvasSize;
+    private Vector2 AnyPoint() =>
+        new Vector2(dice.Range(-0.5f, 0.5f), dice.Range(-0.5f, 0.5f)) * View.CanvasSize;
 }

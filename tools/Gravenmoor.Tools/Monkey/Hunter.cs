@@ -16,11 +16,11 @@ internal readonly record struct Hunter(SceneObject Body, Joystick Stick, bool Ca
     {
         if (world.Slots.Find<Player>() is { Owner.IsLive: true } walker)
         {
-            return new Hunter(walker.Owner, walker.joystick, walker is { canMove: true, isDead: false }, walker.currentHp);
+            return new(walker.Owner, walker.joystick, walker.canMove && !walker.isDead, walker.currentHp);
         }
 
         return world.Slots.Find<PlayerSurvivalMode>() is { Owner.IsLive: true } survivor
-            ? new Hunter(survivor.Owner, survivor.joystick, survivor is { canMove: true, IsDead: false }, survivor.currentHp)
+            ? new(survivor.Owner, survivor.joystick, survivor.canMove && !survivor.IsDead, survivor.currentHp)
             : null;
     }
 }

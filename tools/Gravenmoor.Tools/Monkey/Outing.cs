@@ -8,6 +8,9 @@ public sealed class Outing(Dice dice, Tally tally)
     /// <summary>After so long without the stick, mischief stops until the game has given it back.</summary>
     private const float LongestConfinement = 40;
 
+    /// <summary>Every fight ends in the camp, which would otherwise get most of the time.</summary>
+    private const float CampAfterFight = 25;
+
     private const int MovesRemembered = 25;
 
     private static readonly TimeSpan[] Absences =
@@ -23,12 +26,13 @@ public sealed class Outing(Dice dice, Tally tally)
     /// <summary>The latest moves, oldest first.</summary>
     public IEnumerable<string> Moves => moves;
 
-    /// <summary>Plays for at least so many seconds, and ends by proving that there is a way on.</summary>
+    /// <summary>Plays for about so many seconds, and ends by proving that there is a way on.</summary>
     /// <exception cref="PlaytestException">The game went wrong.</exception>
     public void Play(Playtest play, double seconds)
     {
         var freeAt = 0.0;
-        while (Elapsed(play) < seconds)
+        var campLeft = play.World.Scenes.Index > SceneIndex.Hub ? CampAfterFight : seconds;
+        while (Elapsed(play) < seconds && campLeft > 0)
         {
             var isFree = Hunter.Of(play.World) is { IsFree: true };
             if (!isFree && Elapsed(play) - freeAt > LongestConfinement)
@@ -39,7 +43,7 @@ public sealed class Outing(Dice dice, Tally tally)
 
             freeAt = isFree ? Elapsed(play) : freeAt;
             var (scene, began) = (play.World.Scenes.Index, Elapsed(play));
-            if (dice.Chance(0.006f))
+            if (dice.Chance(scene == SceneIndex.Survival ? 0.002f : 0.006f))
             {
                 play = Restart(play);
             }
@@ -49,6 +53,7 @@ public sealed class Outing(Dice dice, Tally tally)
             }
 
             tally.Spend(scene, Elapsed(play) - began);
+            campLeft -= scene == SceneIndex.Hub ? Elapsed(play) - began : 0;
         }
 
         FindWayOn(play);

@@ -76,7 +76,8 @@ public sealed record Outset(string Name, Func<Dice, Playtest> Start)
             SeedOf(dice),
             save =>
             {
-                Seasoned(save, StagesBeforeTrials * (trial + 1), dice).playerActivity.sm_tutorial_step = dice.Range(0, 2);
+                Seasoned(save, StagesBeforeTrials * (trial + 1), dice);
+                save.playerActivity.sm_tutorial_step = dice.Range(0, 2);
                 save.listMapSM.GrowTo(trial + 1).ForEach(map => map.isUnlock = RunRewards.HardMode);
                 save.currentLevelSM = trial;
                 save.currentDifficultySM = hard ? RunRewards.HardMode : RunRewards.NormalMode;
@@ -102,9 +103,10 @@ public sealed record Outset(string Name, Func<Dice, Playtest> Start)
         save.playerActivity.playedSession = dice.Range(2, 4 + cleared * 2);
         save.gates.ForEach(gate => gate.canClaim = gate.haveReward = gate.isComplete && dice.Chance(0.5f));
         save.WithWeapons(dice.Range(0, Weapon.Sword + 1));
+        var highest = dice.Pick([1, cleared * 3, HighestLevel, HighestLevel]);
         foreach (var stat in (int[])[Stat.Light, Stat.Speed, Stat.Health, Stat.Income, Stat.WeaponPower])
         {
-            save.WithLevel(stat, dice.Range(cleared * 2, HighestLevel + 1) / (stat == Stat.Speed ? 2 : 1));
+            save.WithLevel(stat, dice.Range(highest / 2, highest + 1) / (stat == Stat.Speed ? 2 : 1));
         }
 
         foreach (var slot in (int[])[Tag.Crystal, Tag.Silver, Tag.Essences, Tag.Runes, Tag.P_Opal, Tag.R_Opal])

@@ -26,8 +26,7 @@ internal static class Sights
 
     private static IEnumerable<SceneObject> InCamp(Playtest play)
     {
-        List<SceneObject> zones =
-            [.. play.World.Scenes.All<ITrigger>().OfType<Component>().Select(zone => zone.Owner).Where(zone => zone.IsLive)];
+        var zones = play.All<Component>().Where(part => part is ITrigger).Select(zone => zone.Owner).ToList();
         return Tutorials.instance?.arrow3d is { IsLive: true } arrow
             ? zones.Concat(Enumerable.Repeat(arrow, zones.Count + 1))
             : zones;

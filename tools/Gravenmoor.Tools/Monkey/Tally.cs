@@ -18,13 +18,13 @@ public sealed class Tally
     {
         controls.UnionWith(tapsByControl.Keys);
         taps += tapsByControl.Values.Sum();
-        wins += events.Count(name => name.StartsWith("Win_") || name.StartsWith("Map_clear_"));
+        wins += events.Count(name => name.StartsWith("Win_"));
     }
 
     public override string ToString() =>
         $"{Minutes:0} minutes ({MinutesIn(SceneIndex.Hub):0} in the camp, {MinutesIn(SceneIndex.Combat):0} on stages, "
         + $"{MinutesIn(SceneIndex.Survival):0} in survival), {taps} taps on {controls.Count} controls, "
-        + $"{Restarts} restarts, {wins} victories";
+        + $"{Restarts} restarts, {wins} stages won";
 
     private double MinutesIn(int scene) => secondsByScene[scene] / 60;
 }

@@ -20,14 +20,9 @@ internal static class WayOn
     public static void FindWayOn(this Playtest play, Action<Control> tap)
     {
         Dictionary<string, int> tried = [];
-        var (scene, since) = (play.World.Scenes.LoadCount, play.World.Clock.RealTime);
+        var since = play.World.Clock.RealTime;
         while (!Walks(play))
         {
-            if (play.World.Scenes.LoadCount != scene)
-            {
-                (scene, since) = (play.World.Scenes.LoadCount, play.World.Clock.RealTime);
-            }
-
             var controls = play.Tappable();
             if (play.World.Clock.RealTime - since > Patience + tried.Count * AdSeconds)
             {
@@ -70,11 +65,16 @@ internal static class WayOn
 
     private static string Plight(Playtest play, List<Control> controls)
     {
-        var hunter = Hunter.Of(play.World);
-        var stick = hunter is { IsFree: false, CanMove: true } ? ControlFinder.Hindrance(hunter.Value.Stick) : "is moot";
+        var state = Hunter.Of(play.World) switch
+        {
+            null => "There is no hunter",
+            { CanMove: false } => "The hunter is held",
+            { Stick: var stick } when !play.CanTap(stick) => $"The stick {ControlFinder.Hindrance(stick)}",
+            { Body: var body } => $"The hunter stays at {body.Position}",
+        };
         return $"""
             There is no way on in scene {play.World.Scenes.Index}.
-            The time scale is {play.World.Clock.Scale}, the hunter at {hunter?.Body.Position} {(hunter?.CanMove == true ? "may" : "may not")} move, and the stick {stick}.
+            {state}, and the time scale is {play.World.Clock.Scale}.
             To press: {string.Join(", ", controls.Select(control => control.Owner.Path))}
             To read: {string.Join(" | ", play.Texts())}
             """;

@@ -15,14 +15,22 @@ public static class LessonProgress
             activity.finishTutorial = 1;
         }
 
+        var hasBase = save.bases is [{ isUnlock: true }, ..] || save.basezone is [{ finish: true }, ..];
+        var baseLesson = save.tasks[(int)Lesson.UnlockBase];
+        baseLesson.isDone = hasBase || (baseLesson.isDone && Lesson.UpgradeStat.IsDone);
         var ordered = save.tasks[..(int)Lesson.UnlockBase];
-        var done = activity.finishTutorial == 1 ? ordered.Count : ordered.FindLastIndex(task => task.isDone) + 1;
+        var done = hasBase || activity.finishTutorial == 1
+            ? ordered.Count
+            : ordered.FindLastIndex(task => task.isDone) + 1;
         ordered[..done].ForEach(task => task.isDone = true);
         activity.lastTask = done;
         if (Lesson.ToBattle.IsDone)
         {
             activity.finishPrologue = 1;
         }
+
+        // The lessons lead through the first world's portal.
+        activity.currentWorld = activity.KnowsTheCamp ? activity.currentWorld : 0;
     }
 
     extension(Lesson lesson)

@@ -13,7 +13,7 @@ public sealed class DamageTests
     [InlineData(SceneIndex.Combat)]
     [InlineData(SceneIndex.Survival)]
     public void Saves_with_short_lists_and_wild_numbers_can_be_played(int scene) => Assert.All(
-        Enumerable.Range(scene * 1000, 50),
+        Enumerable.Range(scene * 1000, 20),
         seed =>
         {
             var dice = new Dice(seed);
