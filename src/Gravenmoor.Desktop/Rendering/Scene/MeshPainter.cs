@@ -7,6 +7,7 @@ namespace Gravenmoor.Desktop.Rendering;
 internal sealed class MeshPainter : IDisposable
 {
     private readonly ShaderPair standing = new("mesh.vert", "standing.frag", "STANDING");
+    private readonly ShaderPair ground = new("mesh.vert", "ground.frag", "GROUND");
     private readonly ShaderPair solid = new("mesh.vert", "mesh.frag");
     private readonly ShaderPair cut = new("mesh.vert", "mesh.frag", "CUT");
     private readonly ShaderPair shadow = new("shadow.vert", "shadow.frag");
@@ -45,12 +46,20 @@ internal sealed class MeshPainter : IDisposable
         }
 
         Rlgl.EnableTexture(shadingMap);
-        Draw(setting, pass switch { MeshPass.Standing => standing, MeshPass.Solid => solid, _ => cut }, pass);
+        var shaders = pass switch
+        {
+            MeshPass.Standing => standing,
+            MeshPass.Ground => ground,
+            MeshPass.Solid => solid,
+            _ => cut,
+        };
+        Draw(setting, shaders, pass);
     }
 
     public void Dispose()
     {
         standing.Dispose();
+        ground.Dispose();
         solid.Dispose();
         cut.Dispose();
         shadow.Dispose();

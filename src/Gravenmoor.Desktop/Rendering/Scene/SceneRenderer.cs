@@ -94,6 +94,7 @@ public sealed class SceneRenderer : IDisposable
         Rlgl.EnableDepthTest();
 
         // The ground has few vertices and many pixels, which are filled while the figures' vertices are worked out.
+        meshes.Draw(setting, MeshPass.Ground, shading.Texture);
         meshes.Draw(setting, MeshPass.Solid, shading.Texture);
         meshes.Pipeline.Flush();
         meshes.Draw(setting, MeshPass.Standing, shading.Texture);

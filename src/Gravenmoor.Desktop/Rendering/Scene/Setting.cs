@@ -82,7 +82,6 @@ internal readonly record struct Setting(DrawList List, Atmosphere Atmosphere, Pi
             colors[i] = Linear(lights[i]).AsVector4();
         }
 
-        shader.Set("lightCount", lights.Length);
         shader.Set("lightPlaces", places);
         shader.Set("lightColors", colors);
     }

@@ -12,8 +12,7 @@ out vec4 color;
 void main()
 {
     vec2 viewport = gl_FragCoord.xy * toViewport.xy + toViewport.zw;
-    float ground = grounded * lampLit.a * clamp((0.45 - world.y) * 3.0, 0.0, 1.0);
-    vec4 shade = mix(vec4(0.0, 0.0, 0.0, 1.0), texture(shading, viewport), ground);
+    vec4 shade = mix(vec4(0.0, 0.0, 0.0, 1.0), texture(shading, viewport), shadeShare(lampLit.a, world.y));
     color = vec4(finish(ambient, lampLit.rgb, world, viewport, shade), opacity);
 
 #ifdef CUT

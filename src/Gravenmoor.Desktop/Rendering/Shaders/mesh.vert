@@ -1,23 +1,33 @@
 // All lighting that varies slowly is done here, once for each vertex.
-uniform int lightCount;
-uniform vec4 lightPlaces[8];    // position, 1 / radius squared
-uniform vec4 lightColors[8];
+const int LIGHTS = 8;               // a fixed count lets the loop unroll; those not in use are black
+uniform vec4 lightPlaces[LIGHTS];   // position, 1 / radius squared
+uniform vec4 lightColors[LIGHTS];
 
-#ifdef STANDING
+#if defined(STANDING)
 out vec3 finished;
-#define PASSED
+#elif defined(GROUND)
+out vec4 ambient;
+out vec4 litAndShaded;  // the surface under a white lamp; how much of the shading map falls on it
+out vec4 haze;
+out vec2 fromLamp;      // in radii of its pool
 #else
-#define PASSED out
+out vec4 ambient;       // the surface without the lamp; how much it glows
+out vec4 lampLit;       // the surface under a white lamp; how level it is
+out vec3 world;
 #endif
-PASSED vec4 ambient;    // the surface without the lamp; how much it glows
-PASSED vec4 lampLit;    // the surface under a white lamp; how level it is
-PASSED vec3 world;
 #ifdef CUT
 flat out vec3 fading;
 #endif
 
 void main()
 {
+#ifdef STANDING
+    vec4 ambient;
+#endif
+#if defined(STANDING) || defined(GROUND)
+    vec4 lampLit;
+    vec3 world;
+#endif
     mat3x4 place = placement();
     world = placed(place);
     gl_Position = vec4(world, 1.0) * toClip;
@@ -40,7 +50,7 @@ void main()
     light += vec3(0.36, 0.33, 0.3) * (facing * standing);
 
     // The ground takes these lights from the shading map, pixel by pixel.
-    for (int i = 0; i < lightCount; i++)
+    for (int i = 0; i < LIGHTS; i++)
     {
         vec3 towards = lightPlaces[i].xyz - world;
         float squared = dot(towards, towards) + 0.01;
@@ -60,11 +70,14 @@ void main()
     float turned = dot(n, normalize(lamp.xyz + vec3(0.0, 2.0, 0.0) - world)) * 0.6 + 0.4;
     turned = mix(max(turned, 0.3 * facing) * 0.75, 0.9, 1.0 - standing) * mix(0.45, 1.0, smoothstep(7.0, 2.0, world.y));
     lampLit = vec4(mix(albedo, grey, mix(0.55, 0.15, standing)) * (turned * (1.0 - glow)), level);
-#ifdef STANDING
     vec2 viewport = gl_Position.xy / gl_Position.w * 0.5 + 0.5;
+#if defined(STANDING)
     finished = finish(ambient, lampLit.rgb, world, viewport, vec4(0.0, 0.0, 0.0, 1.0));
-#endif
-#ifdef CUT
+#elif defined(GROUND)
+    litAndShaded = vec4(lampLit.rgb, shadeShare(level, world.y));
+    haze = hazeAt(world, viewport, lampPool(world), glow);
+    fromLamp = (world.xz - lamp.xz) * sqrt(lamp.w);
+#elif defined(CUT)
     fading = vec3(cut, tint.a);
 #endif
 }

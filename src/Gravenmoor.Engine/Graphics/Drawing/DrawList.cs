@@ -17,6 +17,9 @@ public sealed class DrawList
     /// <summary>Across a longer edge, light that is worked out per vertex would look wrong.</summary>
     private const float LongestStandingEdge = 8;
 
+    /// <summary>Across a longer edge, mist and fog that are worked out per vertex would show the faces.</summary>
+    private const float LongestGroundEdge = 4;
+
     /// <summary>How far a shadow may reach into the picture from a mesh outside it.</summary>
     private static readonly Vector3 ShadowReach = new(1.5f, 0, 1.5f);
 
@@ -88,7 +91,8 @@ public sealed class DrawList
 
         var edge = mesh.LongestEdge * box.Radius / mesh.Bounds.Radius;
         var stands = box.Max.Y > LowestCaster && !mesh.HasFloor && edge < LongestStandingEdge;
-        var pass = instance.Pass(stands ? MeshPass.Standing : MeshPass.Solid);
+        var perPixel = edge < LongestGroundEdge ? MeshPass.Ground : MeshPass.Solid;
+        var pass = instance.Pass(stands ? MeshPass.Standing : perPixel);
         var key = (mesh, pass, casts);
         if (!batchOfMesh.TryGetValue(key, out var batch))
         {

@@ -1,10 +1,13 @@
 namespace Gravenmoor.Engine.Graphics;
 
-/// <summary>The ways of drawing a mesh, from the cheapest, in the order in which they are drawn.</summary>
+/// <summary>The ways of drawing a mesh, from the cheapest.</summary>
 public enum MeshPass
 {
     /// <summary>A figure or a prop with small faces and no floor, which can be lit per vertex.</summary>
     Standing,
+
+    /// <summary>Lit and shadowed per pixel, but with faces so small that mist and fog can go per vertex.</summary>
+    Ground,
 
     /// <summary>Lit per pixel, and shadowed where it is ground.</summary>
     Solid,
