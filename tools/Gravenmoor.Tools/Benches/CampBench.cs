@@ -20,18 +20,20 @@ public sealed class CampBench : IBench
         meter.Report("hub_triangles", list.Batches.Sum(batch => batch.Mesh.TriangleCount * batch.Instances.Count));
         meter.Report("hub_bytes_per_frame", meter.BytesPerFrame(play));
 
-        var there = meter.Time(() => Enter(SceneIndex.Combat), Trips, between: () => Enter(SceneIndex.Hub));
-        var back = meter.Time(() => Enter(SceneIndex.Hub), Trips, between: () => Enter(SceneIndex.Combat));
+        var there = meter.Time(() => Go(SceneIndex.Combat), Trips, between: () => Go(SceneIndex.Hub));
+        var back = meter.Time(() => Go(SceneIndex.Hub), Trips, between: () => Go(SceneIndex.Combat));
         meter.Report("scene_change_ms", Math.Max(there, back));
 
-        // A land is dressed with its first picture, so that belongs to the change.
-        void Enter(int scene)
-        {
-            play.World.Scenes.Load(scene);
-            play.Step();
-            play.WaitUntil(() => scene == SceneIndex.Hub || CombatScene_GameManager.Instance.HasMap);
-            play.Step();
-            meter.Draw(play);
-        }
+        void Go(int scene) => Enter(play, meter, scene);
+    }
+
+    /// <summary>Changes the scene and draws it, since a land is dressed with its first picture.</summary>
+    internal static void Enter(Playtest play, Meter meter, int scene)
+    {
+        play.World.Scenes.Load(scene);
+        play.Step();
+        play.WaitUntil(() => scene == SceneIndex.Hub || CombatScene_GameManager.Instance.HasMap);
+        play.Step();
+        meter.Draw(play);
     }
 }

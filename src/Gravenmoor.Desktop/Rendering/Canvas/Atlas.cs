@@ -15,15 +15,18 @@ internal readonly record struct Stamp(CanvasRect Bounds, CanvasRect Source)
 /// <summary>One texture that sprites and letters are painted into, shelf by shelf, as they are first needed.</summary>
 internal sealed unsafe class Atlas : IDisposable
 {
-    private const int Side = 4096;
+    /// <summary>Enough for a small window, in a quarter of the memory and of the time to clear it.</summary>
+    private const int FirstSide = 2048;
+
+    private const int FullSide = 4096;
 
     /// <summary>Clear pixels around each picture, so that smooth sampling never reaches a neighbour.</summary>
     private const int Margin = 2;
 
     private readonly List<(int Top, int Height, int Used)> shelves = [];
+    private int side = FirstSide;
 
-    public uint Texture { get; } =
-        GpuState.Smooth(Rlgl.LoadTexture(null, Side, Side, PixelFormat.UncompressedR8G8B8A8, 1));
+    public uint Texture { get; private set; } = GpuState.BlankTexture(FirstSide, FirstSide);
 
     /// <summary>
     /// Paints a picture of so many pixels, y down, for bounds that have y up. Null when there is no room.
@@ -42,26 +45,33 @@ internal sealed unsafe class Atlas : IDisposable
         canvas.Translate(Margin, Margin);
         paint(canvas);
         Rlgl.UpdateTexture(Texture, x, y, width, height, PixelFormat.UncompressedR8G8B8A8, (void*)bitmap.GetPixels());
-        var topLeft = new Vector2(x + Margin, y + Margin);
-        return new Stamp(bounds, new CanvasRect((topLeft + pixels with
-        {
-            X =
-            0
-        }) / Side, (topLeft + pixels with { Y = 0 }) / Side));
+        var (left, top) = (x + Margin, y + Margin);
+        var source = new CanvasRect(new Vector2(left, top + pixels.Y) / side, new Vector2(left + pixels.X, top) / side);
+        return new Stamp(bounds, source);
     }
 
-    public void Clear() => shelves.Clear();
+    /// <summary>Empties it, and takes the chance to grow to its full size.</summary>
+    public void Clear()
+    {
+        shelves.Clear();
+        if (side < FullSide)
+        {
+            Dispose();
+            side = FullSide;
+            Texture = GpuState.BlankTexture(side, side);
+        }
+    }
 
     public void Dispose() => Rlgl.UnloadTexture(Texture);
 
     private (int X, int Y)? Reserve(int width, int height)
     {
         var index = shelves.FindIndex(shelf => shelf.Height >= height && shelf.Height <= height * 3 / 2
-            && shelf.Used + width <= Side);
+            && shelf.Used + width <= side);
         if (index < 0)
         {
             var free = shelves is [.., var last] ? last.Top + last.Height : 0;
-            if (free + height > Side)
+            if (free + height > side)
             {
                 return null;
             }

@@ -3,7 +3,7 @@ using Raylib_cs;
 namespace Gravenmoor.Desktop.Rendering;
 
 /// <summary>A texture that can be drawn into.</summary>
-internal sealed unsafe class Backing : IDisposable
+internal sealed class Backing : IDisposable
 {
     private readonly uint framebuffer = Rlgl.LoadFramebuffer();
     private readonly int width;
@@ -12,7 +12,7 @@ internal sealed unsafe class Backing : IDisposable
     public Backing(int width, int height)
     {
         (this.width, this.height) = (width, height);
-        Texture = GpuState.Smooth(Rlgl.LoadTexture(null, width, height, PixelFormat.UncompressedR8G8B8A8, 1));
+        Texture = GpuState.BlankTexture(width, height);
         Rlgl.TextureParameters(Texture, Rlgl.TEXTURE_WRAP_S, Rlgl.TEXTURE_WRAP_CLAMP);
         Rlgl.TextureParameters(Texture, Rlgl.TEXTURE_WRAP_T, Rlgl.TEXTURE_WRAP_CLAMP);
         Rlgl.FramebufferAttach(

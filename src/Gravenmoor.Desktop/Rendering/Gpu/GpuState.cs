@@ -94,7 +94,11 @@ internal static unsafe class GpuState
         }
     }
 
-    public static uint Smooth(uint texture)
+    /// <summary>A smoothly sampled texture of four channels, to be painted or drawn into.</summary>
+    public static uint BlankTexture(int width, int height) =>
+        Smooth(Rlgl.LoadTexture(null, width, height, PixelFormat.UncompressedR8G8B8A8, 1));
+
+    private static uint Smooth(uint texture)
     {
         Rlgl.TextureParameters(texture, Rlgl.TEXTURE_MIN_FILTER, Rlgl.TEXTURE_FILTER_LINEAR);
         Rlgl.TextureParameters(texture, Rlgl.TEXTURE_MAG_FILTER, Rlgl.TEXTURE_FILTER_LINEAR);
