@@ -7,6 +7,7 @@ internal sealed class MeshStore : IDisposable
 
     private readonly Dictionary<Mesh, GpuMesh> uploaded = [];
     private long picture;
+    private int scene;
 
     public GpuMesh Get(Mesh mesh)
     {
@@ -19,8 +20,15 @@ internal sealed class MeshStore : IDisposable
         return onCard;
     }
 
-    public void NextPicture()
+    /// <param name="sceneNumber">When it changes all is freed, as the old scene's ground will never return.</param>
+    public void NextPicture(int sceneNumber)
     {
+        if (scene != sceneNumber)
+        {
+            scene = sceneNumber;
+            FreeUnusedSince(long.MaxValue);
+        }
+
         if (++picture % PicturesKept == 0)
         {
             FreeUnusedSince(picture - PicturesKept);

@@ -41,7 +41,7 @@ public sealed class SceneRenderer : IDisposable
             Alarm = picture.Alarm,
             IsGrounded = true,
         };
-        meshes.Store.NextPicture();
+        meshes.Store.NextPicture(world.Scenes.LoadCount);
         meshes.Prepare(list);
         shading.Draw(setting, meshes, soft);
         GpuState.Clear(Setting.Channels(picture.Atmosphere.Fog).AsVector3());
