@@ -36,7 +36,7 @@ public sealed partial class EnemySpawner : Component
         var enemy = template.Spawn(position).Get<BaseEnemy>();
         var mode = MainData.Instance.currentDifficultySM == RunRewards.HardMode ? levelManager.hardModeHealth : 1;
         enemy.Init(
-            enemy.health * hardness * mode, enemy.damage * hardness,
+            enemy.health * hardness * levelManager.toughness * mode, enemy.damage * hardness,
             enemy.moveSpeed, enemy.attackCD, enemy.attackRange, enemy.expDrop);
         AddEnemy(enemy);
         return enemy;

@@ -17,7 +17,10 @@ public sealed class LevelManager : Component
     /// <summary>Switched on when this is the run's stage.</summary>
     public required Land land;
 
-    /// <summary>Multiplies the health of all enemies in hard mode.</summary>
+    /// <summary>Multiplies the health of all its enemies, and with it the weapon power that the stage asks for.</summary>
+    public float toughness = 1;
+
+    /// <summary>Multiplies it further in hard mode.</summary>
     public float hardModeHealth = 2;
 
     private readonly List<EnemySM> eligibleEnemies = [];

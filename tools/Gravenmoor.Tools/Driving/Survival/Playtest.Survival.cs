@@ -5,14 +5,14 @@ namespace Gravenmoor.Tools.Driving;
 // Going straight into a survival run.
 public sealed partial class Playtest
 {
-    /// <summary>The weapon power that each survival stage is tuned for.</summary>
+    /// <summary>The weapon power that each survival stage is tuned for, at a toughness of 1.</summary>
     private static readonly float[] FittingPower = [55, 130, 280];
 
     /// <summary>A run that has just begun, with the weapon power that fits its stage unless another is given.</summary>
     public static Playtest Trial(int stage, int weapon, int seed = 1, float? power = null)
     {
         var play = Survival(stage, weapon, seed: seed);
-        CombatDataManager.instance.attack = power ?? FittingPower[stage];
+        CombatDataManager.instance.attack = power ?? FittingPower[stage] * EnemySpawner.Instance.levelManager.toughness;
         return play;
     }
 
