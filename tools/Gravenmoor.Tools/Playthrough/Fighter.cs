@@ -17,6 +17,7 @@ internal sealed class Fighter(CombatScene_GameManager run, int earlierRuns)
     private const float SprintSpareSeconds = 3.5f;
     private const float NoticeRange = 11;
     private const float ShareOfRange = 0.8f;
+    private const float Drift = 0.4f;
     private const float LookAhead = 5;
     private const float ArenaRoom = 7;
 
@@ -57,10 +58,10 @@ internal sealed class Fighter(CombatScene_GameManager run, int earlierRuns)
             return point => Vector2.Distance(point, next);
         }
 
-        // Within range he drifts on along his way, as far as the enemies leave him room.
-        var range = Hunter.attackRange * ShareOfRange;
+        // Within range he drifts on along his way, as far as the enemies leave him room. With a blade he holds on.
+        var (range, drift) = (Hunter.attackRange * ShareOfRange, Hunter.GunID == Weapon.Sword ? 0 : Drift);
         return point => MathF.Max(0, Vector2.Distance(point, prey.Owner.Position.OnMap()) - range)
-            + Crowding(point) + (0.4f * Vector2.Distance(point, next));
+            + Crowding(point) + (drift * Vector2.Distance(point, next));
     }
 
     private Func<Vector2, float> InTheArena(Boss boss)

@@ -11,7 +11,7 @@ public static class Newcomer
 
     /// <summary>In the order in which he prefers them.</summary>
     private static readonly string[] Offers =
-        ["DialogSkip", "TakeReward", "BattleReport/Claim", "NextItem", "Got it", "TakeWeapon"];
+        ["DialogSkip", "TakeReward", "ClaimBattleReward", "NextItem", "Got it", "TakeWeapon"];
 
     private static readonly string[] Exits =
         ["Rating/Close", "UpgradeWeapons/Close", "Upgrade/Close", "UpgradeLight/Close"];
