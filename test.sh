@@ -19,3 +19,6 @@ dotnet test -c Release --no-build
 
 echo "== Random play"
 ./dev.sh monkey --seed 1 --minutes 20
+
+echo "== Playthrough"
+./dev.sh playthrough --seed 1

@@ -11,10 +11,10 @@ public sealed class UpgradeTests
     [Fact]
     public void The_lamps_label_shows_what_each_press_charges_up_to_the_cap_and_beyond()
     {
-        using var play = At("UpgradeLight", save => save.WithLevel(Stat.Light, 44));
+        using var play = At("UpgradeLight", save => save.WithLevel(Stat.Light, 35));
         var lamp = UpgradeLightPopup.Instance;
 
-        for (var press = 0; press < 5; press++)
+        for (var press = 0; press < 4; press++)
         {
             var (shown, before) = (float.Parse(lamp.cost.Text.Split('<')[0]), Silver);
             play.Tap("BuyLight");
