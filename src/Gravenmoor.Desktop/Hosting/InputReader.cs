@@ -15,6 +15,7 @@ internal static class InputReader
         (Key.Space, KeyboardKey.Space, KeyboardKey.Space),
         (Key.Backspace, KeyboardKey.Backspace, KeyboardKey.Backspace),
         (Key.Enter, KeyboardKey.Enter, KeyboardKey.KpEnter),
+        (Key.Escape, KeyboardKey.Escape, KeyboardKey.Escape),
     ];
 
     /// <summary>

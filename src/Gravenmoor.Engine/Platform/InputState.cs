@@ -10,6 +10,7 @@ public enum Key
     Space,
     Backspace,
     Enter,
+    Escape,
 }
 
 /// <summary>What the player's hands are doing. The host writes it between frames; the game only reads it.</summary>

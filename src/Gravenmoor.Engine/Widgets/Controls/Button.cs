@@ -17,6 +17,9 @@ public class Button : Control, IPoseShaper
 
     public SoundRecipe? Sound { get; set; }
 
+    /// <summary>A key that taps it, whenever the pointer could.</summary>
+    public Key? Shortcut { get; set; }
+
     /// <summary>Keeps its look whatever happens, as a backdrop or a whole-screen tap should.</summary>
     public bool Still { get; set; }
 

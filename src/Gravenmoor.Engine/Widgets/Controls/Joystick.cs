@@ -4,7 +4,7 @@ namespace Gravenmoor.Engine.Widgets;
 public sealed class Joystick : Control
 {
     private const float DeadZone = 0.1f;
-    private const float RestingAlpha = 0.5f;
+    private const float RestingAlpha = 0.3f;
 
     private Vector3 rest;
     private Vector2 pull;

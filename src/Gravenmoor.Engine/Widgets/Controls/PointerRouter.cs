@@ -1,6 +1,6 @@
 namespace Gravenmoor.Engine.Widgets;
 
-/// <summary>Hands the pointer's presses, drags and wheel to the controls under it.</summary>
+/// <summary>Hands the pointer's presses, drags and wheel to the controls under it, and keys to buttons.</summary>
 public sealed class PointerRouter(World world)
 {
     /// <summary>How far a press may wander before a scroller takes it for a drag.</summary>
@@ -22,6 +22,8 @@ public sealed class PointerRouter(World world)
         try
         {
             Route(world.Input);
+            TapShortcut(Key.Enter);
+            TapShortcut(Key.Escape);
         }
         catch (Exception failure)
         {
@@ -71,13 +73,32 @@ public sealed class PointerRouter(World world)
         }
     }
 
+    private void TapShortcut(Key key)
+    {
+        var endsTyping = key == Key.Enter && world.Widgets.Typing is not null;
+        if (world.Input.WasPressed(key) && !endsTyping && ButtonFor(key) is { } button)
+        {
+            LetGo(tapped: false);
+            button.Press(Vector2.Zero);
+            button.Release(tapped: true);
+        }
+    }
+
+    /// <summary>The topmost button that has the key as its shortcut and that nothing covers.</summary>
+    private Button? ButtonFor(Key key) => world.Widgets.Canvases
+        .Reverse()
+        .SelectMany(canvas => canvas.Owner.Branch())
+        .Select(member => member.Find<Button>())
+        .FirstOrDefault(button => button?.Shortcut == key
+            && ControlOf(world.Widgets.Strike(button.Owner.Position.AsVector2())) == button);
+
     private void Press(Vector2 point)
     {
         var struck = world.Widgets.Strike(point);
         Hovered = Held = ControlOf(struck);
         scrollerAround = Held is { Drags: true } ? null : ScrollerAround(struck);
         pressPoint = point;
-        world.Widgets.Typing = null;
+        world.Widgets.Typing = world.Widgets.Typing is { Eager: true } eager ? eager : null;
         Held?.Press(CanvasPose.Of(Held.Owner).ToLocal(point));
     }
 

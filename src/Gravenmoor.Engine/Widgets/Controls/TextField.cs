@@ -19,7 +19,7 @@ public sealed class TextField : Control
     /// <summary>The most characters that can be typed.</summary>
     public int Limit { get; set; } = 16;
 
-    /// <summary>It takes the keyboard whenever it is switched on.</summary>
+    /// <summary>It takes the keyboard whenever it is switched on, and keeps it through stray taps.</summary>
     public bool Eager { get; set; }
 
     /// <summary>Enter was pressed.</summary>

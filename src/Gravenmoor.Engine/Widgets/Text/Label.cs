@@ -44,6 +44,9 @@ public sealed class Label : Widget
     /// <summary>Shows markup as it is written.</summary>
     public bool Plain { get; init; }
 
+    /// <summary>Shows every letter as a capital, however the text is written.</summary>
+    public bool Capitals { get; init; }
+
     /// <summary>The pictures for numbered sprite tags.</summary>
     public IReadOnlyList<Sprite> Icons
     {

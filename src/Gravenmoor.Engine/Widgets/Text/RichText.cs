@@ -39,7 +39,8 @@ public static class RichText
         private Color? outerColor;
         private LetterStyle style;
 
-        public readonly void Write(char character) => letters.Add(new Letter(character, null, color, style));
+        public readonly void Write(char character) =>
+            letters.Add(new Letter(label.Capitals ? char.ToUpperInvariant(character) : character, null, color, style));
 
         public bool Obey(ReadOnlySpan<char> tag)
         {

@@ -32,6 +32,31 @@ public sealed class ControlTests : IDisposable
         Assert.Equal(clicks.Count, play.World.Audio.TimesPlayed("Sounds/Interface/Click"));
     }
 
+    [Theory]
+    [InlineData("", "Upper")]
+    [InlineData("Button: { usable: false }", "")]
+    [InlineData("active: false", "Lower")]
+    public void A_key_taps_only_the_button_that_the_pointer_could_reach(string upper, string tapped)
+    {
+        Screen($"Lower: {{ base: Kit/CloseButton }}, Upper: {{ base: Kit/CloseButton, {upper} }}");
+
+        play.Press(Key.Enter);
+        play.Press(Key.Escape);
+
+        Assert.Equal(tapped, string.Concat(clicks));
+    }
+
+    [Fact]
+    public void An_eager_field_keeps_the_keyboard_through_a_stray_tap()
+    {
+        Screen("Name: { base: Kit/TextField, TextField: { eager: true } }");
+
+        play.TapAt(new Vector2(0, -800));
+        play.Type("Ash");
+
+        Assert.Equal("Ash", play.First<TextField>().Text);
+    }
+
     [Fact]
     public void A_tap_within_one_frame_counts_and_a_press_that_slides_off_does_not()
     {

@@ -29,7 +29,7 @@ public sealed class RunScreenTests
         }
 
         Assert.Single(play.Events, "Map_0");
-        Assert.True(play.Sees("Drag to move"));
+        Assert.True(play.Sees("Drag or use WASD"));
     }
 
     [Fact]
