@@ -112,20 +112,20 @@ public sealed class DialogTests
 
         banner.Noti("Timed", "", 3, () => completed++);
         play.Wait(4.15f);
-        Assert.Equal((false, 0), (play.Sees("Timed"), completed));
+        Assert.Equal((false, 0), (play.Sees("TIMED"), completed));
         play.Wait(0.25f);
         Assert.Equal((false, 1), (banner.isDisplaying, completed));
 
         banner.Noti("Lasting", "", null, () => completed += 100);
         banner.FinishNotification();
         play.Wait(10);
-        Assert.Equal((true, banner.checkIcon), (play.Sees("Lasting"), banner.icon.Sprite));
+        Assert.Equal((true, banner.checkIcon), (play.Sees("LASTING"), banner.icon.Sprite));
 
         // The next objective arrives while the last is still on its way out.
         banner.HideNotification(() => completed++);
         banner.Noti("Next", "");
         play.Wait(3);
-        Assert.Equal((true, 2), (play.Sees("Next"), completed));
+        Assert.Equal((true, 2), (play.Sees("NEXT"), completed));
     }
 
     private Playtest Speaking(int dialog, Action<PlayerActivity>? prepare = null)
