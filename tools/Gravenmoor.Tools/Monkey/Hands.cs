@@ -54,6 +54,25 @@ internal sealed class Hands(Playtest play, Dice dice, Dictionary<string, int> ta
         return $"tapped {path} ×{times}";
     }
 
+    /// <summary>Taps as fast as frames allow, so that popups are struck while they open and close.</summary>
+    public string Mash()
+    {
+        List<string> struck = [];
+        for (var left = dice.Range(3, 25); left > 0; left--)
+        {
+            play.Push(Vector2.Zero);
+            play.Step(dice.Range(1, 4));
+            if (play.Tappable() is [_, ..] controls && dice.Pick(controls) is var control
+                && ControlFinder.Reach(control, scroll: true) is { } point)
+            {
+                struck.Add(control.Owner.Name);
+                play.TapAt(point);
+            }
+        }
+
+        return $"mashed {string.Join(", ", struck)}";
+    }
+
     public string Poke()
     {
         var (from, to) = (AnyPoint(), AnyPoint());
@@ -69,15 +88,16 @@ internal sealed class Hands(Playtest play, Dice dice, Dictionary<string, int> ta
         return $"typed '{word}' and {key}";
     }
 
-    /// <summary>The keys still steer where a popup covers the stick.</summary>
+    /// <summary>The keys still steer where a popup covers the stick, even while the other hand taps.</summary>
     public string HoldKey()
     {
         var key = dice.Pick([Key.Up, Key.Up, Key.Down, Key.Left, Key.Right]);
         play.Push(Vector2.Zero);
         World.Input.SetKeyHeld(key, true);
         play.Wait(dice.Range(0.1f, 2f));
+        var meanwhile = dice.Chance(0.3f) ? Tap() : Rest();
         World.Input.SetKeyHeld(key, false);
-        return $"held {key}";
+        return $"held {key} and {meanwhile}";
     }
 
     public string Wander()

@@ -21,6 +21,11 @@ public sealed class Outing(Dice dice, Tally tally)
 
     private readonly Queue<string> moves = new();
     private readonly Dictionary<string, int> taps = [];
+
+    // Each outing has its own temper: some are calm enough to get far, and some break off every few seconds.
+    private readonly float restartChance = dice.Pick([0, 0.003f, 0.01f, 0.06f]);
+    private readonly float mashChance = dice.Pick([0, 0.1f, 0.6f]);
+
     private double secondsBeforeRestart;
 
     /// <summary>The latest moves, oldest first.</summary>
@@ -43,7 +48,7 @@ public sealed class Outing(Dice dice, Tally tally)
 
             freeAt = isFree ? Elapsed(play) : freeAt;
             var (scene, began) = (play.World.Scenes.Index, Elapsed(play));
-            if (dice.Chance(scene == SceneIndex.Survival ? 0.002f : 0.006f))
+            if (dice.Chance(restartChance))
             {
                 play = Restart(play);
             }
@@ -76,7 +81,7 @@ public sealed class Outing(Dice dice, Tally tally)
             < 6 => hands.Type(),
             < 12 => hands.HoldKey(),
             < 25 => hands.Rest(),
-            _ when wantsToTap => hands.Tap(),
+            _ when wantsToTap => dice.Chance(mashChance) ? hands.Mash() : hands.Tap(),
             < 45 => hands.Wander(),
             _ => hands.Visit(),
         };

@@ -1,3 +1,4 @@
+using Gravenmoor.Game.Combat;
 using Gravenmoor.Game.Hub;
 using Gravenmoor.Game.Survival;
 using Gravenmoor.Tools.Driving;
@@ -19,6 +20,7 @@ public sealed record Outset(string Name, Func<Dice, Playtest> Start)
         .. Enum.GetValues<Lesson>().Select(AtLesson),
         .. Enumerable.Range(0, Stages + 1).Select(InCamp),
         .. Enumerable.Range(0, Stages).Select(OnStage),
+        .. Enumerable.Range(0, Stages).Select(AtArena),
         .. Enumerable.Range(0, Trials).SelectMany(trial => new[] { InTrial(trial, false), InTrial(trial, true) }),
         .. Enumerable.Range(0, Trials).Select(DeepInTrial),
         .. Enumerable.Repeat(new Outset("a damaged save", dice => Damaged(dice, scene: null)), DamagedOutsets),
@@ -69,6 +71,17 @@ public sealed record Outset(string Name, Func<Dice, Playtest> Start)
             save => Seasoned(save, gate, dice).gates.GrowTo(gate + 1)[gate].isUnlock = true,
             SceneIndex.Combat,
             () => CurrencyManager.instance.gate = gate));
+
+    private static Outset AtArena(int gate) => new($"the arena of stage {gate + 1}", dice =>
+    {
+        var play = OnStage(gate).Start(dice);
+        play.TakeWeapon();
+        play.Push(Vector2.UnitY);
+        play.WaitUntil(() => CombatScene_GameManager.Instance.State != CombatSceneState.Safezone);
+        var arena = CombatScene_GameManager.Instance.currentMap.bossZone;
+        play.JumpTo(arena.centerPoint with { Z = arena.minZ - 1 });
+        return play;
+    });
 
     private static Outset InTrial(int trial, bool hard) => new(
         $"survival stage {trial + 1}{(hard ? ", hard" : "")}",
