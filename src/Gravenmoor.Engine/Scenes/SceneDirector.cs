@@ -68,6 +68,8 @@ public sealed class SceneDirector(World world)
             leaving.DestroyNow();
         }
 
+        // Whatever paused the old scene has gone with it, and can't resume play any more.
+        world.Clock.Scale = 1;
         world.Hooks.Prune();
         Index = load.Index;
         LoadCount++;

@@ -13,7 +13,9 @@ public sealed class FrameClock
 
     public int TargetFrameRate { get; set; } = 60;
 
-    /// <summary>How fast game time runs: 1 in play, 0 when paused. A change shows from the next frame.</summary>
+    /// <summary>
+    /// How fast game time runs: 1 in play, 0 when paused. A change shows from the next frame. Every scene begins at 1.
+    /// </summary>
     public float Scale { get; set; } = 1;
 
     /// <summary>While set, game time stands still whatever the scale: for what covers the game from outside.</summary>

@@ -24,7 +24,7 @@ public sealed class Outing(Dice dice, Tally tally)
 
     // Each outing has its own temper: some are calm enough to get far, and some break off every few seconds.
     private readonly float restartChance = dice.Pick([0, 0.003f, 0.01f, 0.06f]);
-    private readonly float mashChance = dice.Pick([0, 0.1f, 0.6f]);
+    private readonly float mashChance = dice.Pick([0, 0.2f, 0.7f]);
 
     private double secondsBeforeRestart;
 

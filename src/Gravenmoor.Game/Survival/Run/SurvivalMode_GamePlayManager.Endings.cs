@@ -106,7 +106,4 @@ public sealed partial class SurvivalMode_GamePlayManager
         StatManager.instance.lastSceneIndex = World.Scenes.Index;
         World.Scenes.Load("Core Scene");
     }
-
-    // A popup that opens in the run's last frame must not leave the camp standing still.
-    protected override void OnDestroyed() => World.Clock.Scale = 1;
 }

@@ -11,6 +11,19 @@ public sealed class StagePopupTests
     private static float Crystals => CurrencyManager.GetCurrency(Tag.Crystal);
 
     [Fact]
+    public void Pausing_in_a_runs_last_frame_does_not_freeze_the_camp()
+    {
+        using var play = StageRun.Start();
+        play.Tap("SettingsButton");
+        Assert.Equal(0, play.World.Clock.Scale);
+
+        Run.EndGame();
+        play.Step();
+
+        Assert.Equal((SceneIndex.Hub, 1f), (play.World.Scenes.Index, play.World.Clock.Scale));
+    }
+
+    [Fact]
     public void A_paid_revive_gives_five_seconds_and_is_offered_once()
     {
         using var play = InTheDark();
