@@ -7,9 +7,13 @@ public sealed class SurvivalTutorial : Component
 {
     private const int FirstKillDialog = 1;
     private const int FirstGemDialog = 2;
-    private const string HighlightLayer = "Highlight";
 
     private static readonly Vector3 ArrowOffset = new(0, 2, 1);
+
+    /// <summary>Looking this far short of the gem shows it above the speaker's head, wherever it fell.</summary>
+    private static readonly Vector3 LookOffset = new(0, 0, -6);
+
+    public required SceneCamera camera;
 
     public static SurvivalTutorial Instance => World.Current.Slots.Get<SurvivalTutorial>();
 
@@ -54,6 +58,7 @@ public sealed class SurvivalTutorial : Component
     private void PointOut(SceneObject gem)
     {
         var arrow = Hud.arrowIndicator;
+        var usualView = (camera.Follow, camera.Offset);
         DialogManager.instance.GetDialog(FirstKillDialog, Begin, End);
 
         void Begin()
@@ -63,7 +68,8 @@ public sealed class SurvivalTutorial : Component
             arrow.MoveUnder(gem, keepWorldPose: false);
             arrow.Position = gem.Position + ArrowOffset;
             arrow.Active = true;
-            SetLayer(gem, HighlightLayer);
+            SetLayer(gem, Picture.HighlightLayer);
+            (camera.Follow, camera.Offset) = (gem, LookOffset);
         }
 
         void End()
@@ -71,6 +77,7 @@ public sealed class SurvivalTutorial : Component
             SetTalking(false);
             arrow.Active = false;
             SetLayer(gem, Pickup.Layer);
+            (camera.Follow, camera.Offset) = usualView;
         }
     }
 

@@ -105,6 +105,22 @@ public sealed class PickupTests
     }
 
     [Fact]
+    public void The_first_gem_is_shown_above_the_speaker_and_the_view_then_returns_to_the_hunter()
+    {
+        using var play = Playtest.Survival(waves: false, prepare: save => save.playerActivity.sm_tutorial_step = 0);
+        play.AddToHorde("Goblin", new Vector3(-5, 0, -7)).TakeDamage(1000);
+        play.WaitUntil(() => SurvivalTutorial.Instance.IsTalking);
+        play.Wait(1);
+        Assert.InRange(OnCanvas(play.First<Exp>()).Y, 200, 400);
+
+        play.ReadOnUntil(() => !SurvivalTutorial.Instance.IsTalking);
+        play.Wait(1);
+        Assert.InRange(OnCanvas(PlayerSurvivalMode.instance).Y, -50, 50);
+
+        Vector3 OnCanvas(Component thing) => play.World.Picture.View.ToCanvas(thing.Owner.Position);
+    }
+
+    [Fact]
     public void The_first_kill_and_the_first_gem_are_each_explained_once()
     {
         using var play = Playtest.Survival(waves: false, prepare: save => save.playerActivity.sm_tutorial_step = 0);
@@ -125,7 +141,7 @@ public sealed class PickupTests
         play.Wait(2);
         Assert.False(DialogManager.instance.IsOpen);
         Assert.Equal(1, MainData.Instance.playerActivity.sm_tutorial_step);
-        Assert.Equal((4f, 1f), (Experience, play.World.Clock.Scale));
+        Assert.Equal((2f, 1f), (Experience, play.World.Clock.Scale));
         Assert.DoesNotContain(play.World.Scenes.All<Exp>(), gem => gem.IsRunning);
     }
 }

@@ -10,7 +10,7 @@ public sealed class HealthBarSurvival : Component
 
     protected override void OnFirstFrame() => Follow(1);
 
-    protected override void OnFrame() => Follow(MathF.Min(1, Keenness * World.Clock.Delta));
+    protected override void OnFrame() => Follow(MathF.Min(1, Keenness * World.Clock.RealDelta));
 
     private void Follow(float share)
     {
