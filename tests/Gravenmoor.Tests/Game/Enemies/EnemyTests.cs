@@ -80,6 +80,20 @@ public sealed class EnemyTests
     }
 
     [Fact]
+    public void A_blow_that_lands_on_any_side_is_marked_on_every_side()
+    {
+        using var play = Duel.Open();
+        foreach (var id in Duel.EnemyIds)
+        {
+            var enemy = play.SetOn(id, Ahead);
+            if (enemy is not (RangedEnemy or Bat))
+            {
+                Assert.Equal((id, MarkShape.Round, 360f), (id, enemy.Tell.warning.Shape, enemy.Tell.warning.Angle));
+            }
+        }
+    }
+
+    [Fact]
     public void A_hit_breaks_off_an_archers_shot_but_not_a_brutes_blow()
     {
         using var play = Duel.Open();
