@@ -17,7 +17,7 @@ public sealed class Map : Component
     /// <summary>A sky in place of the one that the land's theme brings.</summary>
     public Atmosphere? skyboxMaterial;
 
-    public Boss boss { get => field ??= Part<Boss>(); set; }
+    public Boss boss => field ??= Part<Boss>();
 
     public BossZone bossZone => field ??= Part<BossZone>();
 

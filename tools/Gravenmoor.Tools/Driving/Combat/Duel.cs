@@ -1,10 +1,11 @@
+using System.Collections.Immutable;
 using Gravenmoor.Game;
 using Gravenmoor.Game.Combat;
 using Gravenmoor.Game.Enemies;
 
 namespace Gravenmoor.Tools.Driving;
 
-/// <summary>Sets chosen foes on a hunter who holds his fire, in the arena of the first stage.</summary>
+/// <summary>Sets chosen foes on a hunter who holds his fire, in the arena of a stage.</summary>
 public static class Duel
 {
     /// <summary>More than any fight here can take from the hunter.</summary>
@@ -12,6 +13,13 @@ public static class Duel
 
     private const float BannerSeconds = 4;
     private const string EnemyPrefix = "Prefabs/Enemies/Enemy";
+
+    /// <summary>The templates under Prefabs/Bosses, in the order of their stages.</summary>
+    public static ImmutableArray<string> Bosses { get; } =
+    [
+        "KingSlime", "ArcherZombie", "BatBoss", "ZombieChieftain", "Golem", "Vampire",
+        "FrostSlime", "CrystalGolem", "WingedBat", "AshArcher", "ZombieKing", "VampireLord",
+    ];
 
     public static IEnumerable<int> EnemyIds => GameContent.Library.PathsUnder("Prefabs/Enemies")
         .Where(path => path.StartsWith(EnemyPrefix, StringComparison.Ordinal))
@@ -27,7 +35,7 @@ public static class Duel
     /// <summary>The hunter in the middle of the arena, which is open ground with no boss in it.</summary>
     public static Playtest Open(int seed = 1)
     {
-        var play = Begin(seed);
+        var play = Begin(map: 1, seed);
         var arena = Run.currentMap.bossZone;
         arena.Bosszone.Enabled = arena.NavVolume_EnemyNotWalkable.Enabled = false;
         Run.currentMap.boss.Owner.Active = false;
@@ -36,16 +44,10 @@ public static class Duel
         return play;
     }
 
-    /// <summary>The hunter has just entered the arena of the boss with this template.</summary>
-    /// <param name="beyond">How far past the middle of the arena the boss stands.</param>
-    public static Playtest WithBoss(string template, float beyond = 5, int seed = 1)
+    /// <summary>The hunter has just entered the arena of one of the <see cref="Bosses"/>, on its own stage.</summary>
+    public static Playtest WithBoss(string name, int seed = 1)
     {
-        var play = Begin(seed);
-        var map = Run.currentMap;
-        var boss = play.Spawn(template, Center + (Vector3.UnitZ * beyond));
-        boss.Yaw = 180;
-        map.boss.Owner.Destroy();
-        map.boss = boss.Get<Boss>();
+        var play = Begin(Bosses.IndexOf(name) + 1, seed);
         play.JumpTo(Center - (Vector3.UnitZ * 6));
         return play;
     }
@@ -86,9 +88,9 @@ public static class Duel
         }
     }
 
-    private static Playtest Begin(int seed)
+    private static Playtest Begin(int map, int seed)
     {
-        var play = StageRun.Start(seed: seed);
+        var play = StageRun.Start(map, seed: seed);
         play.ClearEnemies();
         Hunter.maxHp = Hunter.currentHp = Health;
         HoldFire();

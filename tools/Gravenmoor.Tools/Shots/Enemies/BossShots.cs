@@ -53,6 +53,7 @@ public sealed class BossShots : IShotScript
                 }
             }
 
+            fight.Play.JumpTo(Duel.Center);
             fight.Play.WaitUntil(() => fight.Boss.DistanceToPlayer < 14, within: 90);
             fight.Kill();
             fight.Play.Wait(1.6f);

@@ -24,7 +24,7 @@ public sealed class VampireShots : IShotScript
 
     private static void StageFight(Studio studio)
     {
-        using var play = Duel.WithBoss("Prefabs/Bosses/Vampire");
+        using var play = Duel.WithBoss("Vampire");
         var boss = Duel.Run.currentMap.boss;
         Snap("1-idle", "Idle", 0.8f);
         Snap("2-mark", "Teleport", 0.3f);

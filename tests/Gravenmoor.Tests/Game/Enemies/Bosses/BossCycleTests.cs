@@ -27,7 +27,7 @@ public sealed class BossCycleTests
     [MemberData(nameof(Bosses))]
     public void A_boss_keeps_up_all_its_attacks_for_three_minutes_and_its_death_wins(string template, string attacks)
     {
-        using var play = Duel.WithBoss($"Prefabs/Bosses/{template}");
+        using var play = Duel.WithBoss(template);
         var boss = Duel.Run.currentMap.boss;
         for (var minute = 0; minute < 3; minute++)
         {
@@ -68,7 +68,7 @@ public sealed class BossCycleTests
     [MemberData(nameof(Bosses))]
     public void Entering_the_arena_again_neither_restarts_a_fight_nor_wakes_the_dead(string template, string attacks)
     {
-        using var play = Duel.WithBoss($"Prefabs/Bosses/{template}");
+        using var play = Duel.WithBoss(template);
         var boss = Duel.Run.currentMap.boss;
         var attack = attacks.Split(' ');
         play.WaitUntil(() => attack.Contains(boss.anim.State));

@@ -5,7 +5,7 @@ namespace Gravenmoor.Tests.Game.Enemies;
 
 public sealed class VampireTests
 {
-    private const string Template = "Prefabs/Bosses/Vampire";
+    private const string Template = "Vampire";
 
     private static VampireBoss Boss => (VampireBoss)Duel.Run.currentMap.boss;
 
