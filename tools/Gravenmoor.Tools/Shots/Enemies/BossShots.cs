@@ -1,3 +1,4 @@
+using Gravenmoor.Game.Enemies;
 using Gravenmoor.Tools.Driving;
 
 namespace Gravenmoor.Tools.Shots;
@@ -54,7 +55,8 @@ public sealed class BossShots : IShotScript
             }
 
             fight.Play.JumpTo(Duel.Center);
-            fight.Play.WaitUntil(() => fight.Boss.DistanceToPlayer < 14, within: 90);
+            fight.Play.WaitUntil(
+                () => fight.Boss is { DistanceToPlayer: < 14 } and not VampireBoss { isProtected: true }, within: 90);
             fight.Kill();
             fight.Play.Wait(1.6f);
             studio.Snap(fight.Play, $"{name}-death");
