@@ -12,7 +12,7 @@ namespace Gravenmoor.Tools.Benches;
 /// </summary>
 public sealed class PeakBench : IBench
 {
-    private const int PowerLevel = 12;
+    private const int PowerLevel = 23;
     private const double Megabyte = 1024 * 1024;
 
     public string Name => "peak";

@@ -21,7 +21,8 @@ public static class CampErrands
     {
         public void SellLoot()
         {
-            if (Held(Tag.IdleEssences) > Held(Tag.Essences) * WorthCollecting && play.Nearest<UpgradeIdle>() is { } still)
+            if (Held(Tag.IdleEssences) > Held(Tag.Essences) * WorthCollecting
+                && play.Nearest<UpgradeIdle>() is { } still)
             {
                 play.Visit(still);
                 play.TapThrough("Collect");
@@ -50,8 +51,9 @@ public static class CampErrands
             play.Buy<Upgrade>([.. list.Taps(Stat.Income, "BuyIncome"), .. list.Taps(Stat.Health, "BuyHealth"),
                 .. list.Taps(Stat.Speed, "BuySpeed")]);
             play.Buy<UpgradeLight>([.. list.Taps(Stat.Light, "BuyLight")]);
+            var table = WeaponManager.instance.weaponList.weapon;
             var prizes = Save.weapons.Index().Where(weapon => weapon.Item is { canClaim: true, isUnlock: false })
-                .Select(weapon => "Pick" + WeaponManager.instance.weaponList.weapon[weapon.Index].name.Replace(" ", ""));
+                .Select(weapon => "Pick" + table[weapon.Index].name.Replace(" ", ""));
             play.Buy<UpgradeWeapon>([.. prizes, .. list.Taps(Stat.WeaponPower, "BuyPower")]);
         }
 
@@ -105,7 +107,7 @@ public static class CampErrands
             play.SettleInCamp();
         }
 
-        /// <summary>Taps until he is served: a station takes no order while it opens, or celebrates a milestone.</summary>
+        /// <summary>Taps until he is served: a station takes no order while it opens or celebrates.</summary>
         private void Order(string button)
         {
             var before = Belongings;

@@ -12,7 +12,8 @@ public static class CampScreens
     private const int MostWalks = 6;
 
     /// <summary>Buttons that take something or turn a page.</summary>
-    private static readonly string[] Takers = ["DialogSkip", "TakeReward", "ClaimBattleReward", "NextItem", "TakeWeapon"];
+    private static readonly string[] Takers =
+        ["DialogSkip", "TakeReward", "ClaimBattleReward", "NextItem", "TakeWeapon"];
 
     private static readonly string[] Closers = ["Close", "CloseShop", "CloseTrials"];
 
@@ -35,7 +36,7 @@ public static class CampScreens
             }
         }
 
-        /// <summary>Waits for a button and taps it, reading on through any dialog or reward that is in its way.</summary>
+        /// <summary>Waits for a button and taps it, getting past any dialog, reward or deal in its way.</summary>
         public void TapThrough(string name)
         {
             play.ReadUntil(() => play.CanTap(name), $"'{name}'");

@@ -15,8 +15,8 @@ internal readonly record struct Danger(Vector2 From, Vector2 To, float Radius)
     public float Depth(Vector2 point, float after, float until)
     {
         var (start, line) = (From + (Drift * after), To - From + (Drift * (until - after)));
-        var along = line == Vector2.Zero ? 0 : Math.Clamp(Vector2.Dot(point - start, line) / line.LengthSquared(), 0, 1);
-        var distance = Vector2.Distance(point, start + (line * along));
+        var along = line == Vector2.Zero ? 0 : Vector2.Dot(point - start, line) / line.LengthSquared();
+        var distance = Vector2.Distance(point, start + (line * Math.Clamp(along, 0, 1)));
         return Hole > 0 ? MathF.Min(Radius - distance, distance - Hole) : Radius - distance;
     }
 }

@@ -3,7 +3,7 @@ using Gravenmoor.Game.Enemies;
 
 namespace Gravenmoor.Tools.Playthrough;
 
-/// <summary>Steers the hunter on a stage: fights what he meets at arm's length, dodges, and otherwise goes on.</summary>
+/// <summary>Steers the hunter on a stage: fights what he meets at arm's length, dodges, and goes on.</summary>
 /// <param name="earlierRuns">How often he was on this map before.</param>
 internal sealed class Fighter(CombatScene_GameManager run, int earlierRuns)
 {

@@ -44,7 +44,8 @@ internal sealed class Lookout(World world, Dice dice)
             {
                 Note(mark, Under(mark));
             }
-            else if (visual is LineVisual { Edged: true, Local: false, Points: [var from, .., var to] } line && IsRed(line))
+            else if (visual is LineVisual { Edged: true, Local: false, Points: [var from, .., var to] } line
+                && IsRed(line))
             {
                 Note(line, new Danger(from.OnMap(), to.OnMap(), line.Width / 2));
             }

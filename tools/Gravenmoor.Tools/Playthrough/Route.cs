@@ -63,8 +63,9 @@ internal sealed class Route
         _ => 0,
     };
 
-    private static bool IsDone(Component stop) => !stop.Owner.IsLive || stop
-        is ChestZone { IsOpen: true } or Booster { IsAlreadyUse: true } or DoorSystem_Unlock { doorSystem.IsOpen: true };
+    private static bool IsDone(Component stop) => !stop.Owner.IsLive
+        || stop is ChestZone { IsOpen: true } or Booster { IsAlreadyUse: true }
+            or DoorSystem_Unlock { doorSystem.IsOpen: true };
 
     private WalkGrid Survey() => map.World.Navigation.Survey(
         HunterRadius, ignore: shape => shape.Owner.Find<DoorSystem_Wall>() is not null

@@ -1,6 +1,6 @@
 namespace Gravenmoor.Tools.Playthrough;
 
-/// <summary>The levels that a player buys with his silver: the cheapest first, leaning to what he just lacked.</summary>
+/// <summary>The levels that a player buys: the cheapest first, leaning to what he just lacked.</summary>
 public sealed class ShoppingList
 {
     /// <summary>He saves up rather than buy what is so many times worse a bargain than the best.</summary>
@@ -34,7 +34,8 @@ public sealed class ShoppingList
     private int? Choose(float[] wishes)
     {
         var offers = Enumerable.Range(0, levels.Length).Where(IsOnOffer)
-            .Select(stat => (Stat: stat, Dearness: Price(stat) / wishes[stat])).OrderBy(offer => offer.Dearness).ToList();
+            .Select(stat => (Stat: stat, Dearness: Price(stat) / wishes[stat]))
+            .OrderBy(offer => offer.Dearness).ToList();
         return offers.Where(offer => Price(offer.Stat) <= silver && offer.Dearness <= offers[0].Dearness * PoorBargain)
             .Select(offer => (int?)offer.Stat).FirstOrDefault();
     }

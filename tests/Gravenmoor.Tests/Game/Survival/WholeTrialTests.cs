@@ -5,7 +5,7 @@ namespace Gravenmoor.Tests.Game.Survival;
 
 public sealed class WholeTrialTests
 {
-    private const int StrongPowerLevel = 20;
+    private const int StrongPowerLevel = 29;
 
     [Fact]
     public void A_first_trial_leads_from_the_camp_through_its_lessons_to_the_claimed_chests()

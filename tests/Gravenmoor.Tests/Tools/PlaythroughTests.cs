@@ -1,6 +1,6 @@
 using Gravenmoor.Tools.Playthrough;
 
-namespace Gravenmoor.Tests.Game;
+namespace Gravenmoor.Tests.Tools;
 
 public sealed class PlaythroughTests
 {
