@@ -131,7 +131,7 @@ public sealed class HordeTests
             {
                 Assert.False(play.World.Picture.View.Sees(enemy.Owner.Position, 1));
                 Assert.InRange(enemy.Owner.DistanceTo(Hunter.Owner), 15, 55);
-                Assert.Equal(enemy.health * wave.maxHard, enemy.currentHealth);
+                Assert.Equal(enemy.health * wave.maxHard * Spawner.levelManager.toughness, enemy.currentHealth);
             });
         }
     }

@@ -17,7 +17,7 @@ public sealed partial class Playtest
     }
 
     /// <summary>A run that has just begun, past its lessons and without the roll for a weapon.</summary>
-    /// <param name="waves">Without them the field stays empty, and only the clock runs.</param>
+    /// <param name="waves">Without them only the clock runs, and what is added has its template's health.</param>
     /// <param name="prepare">Changes the save further; it may also choose hard mode, or undo the lessons.</param>
     public static Playtest Survival(
         int stage = 0, int weapon = Weapon.Crossbow, bool waves = true, int seed = 1, Action<MainData>? prepare = null)
@@ -30,6 +30,7 @@ public sealed partial class Playtest
         if (!waves)
         {
             EnemySpawner.Instance.levelManager.sessionList.Clear();
+            EnemySpawner.Instance.levelManager.toughness = 1;
         }
 
         SurvivalModeUi.Instance.StartGame();
