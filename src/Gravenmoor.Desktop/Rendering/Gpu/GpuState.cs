@@ -45,13 +45,13 @@ internal static unsafe class GpuState
     {
         var bytes = Vector3.Clamp(color, Vector3.Zero, Vector3.One) * 255;
         Rlgl.ClearColor((byte)bytes.X, (byte)bytes.Y, (byte)bytes.Z, 255);
-        Rlgl.ClearScreenBuffers();
+        SystemGl.ClearAll();
     }
 
     public static void ClearDepth()
     {
         Rlgl.ColorMask(false, false, false, false);
-        Rlgl.ClearScreenBuffers();
+        SystemGl.ClearAll();
         Rlgl.ColorMask(true, true, true, true);
     }
 
