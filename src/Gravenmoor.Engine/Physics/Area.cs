@@ -16,8 +16,4 @@ internal readonly record struct Area(Vector2 Min, Vector2 Max)
     public Area MovedBy(Vector2 offset) => new(Min + offset, Max + offset);
 
     public Area With(Area other) => new(Vector2.Min(Min, other.Min), Vector2.Max(Max, other.Max));
-
-    /// <summary>All four sides are compared at once, since in a crowd the outcome of each is a coin toss.</summary>
-    public bool Touches(in Area other) =>
-        (Min.X <= other.Max.X) & (other.Min.X <= Max.X) & (Min.Y <= other.Max.Y) & (other.Min.Y <= Max.Y);
 }

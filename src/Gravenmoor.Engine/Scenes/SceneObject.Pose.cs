@@ -4,6 +4,7 @@ public sealed partial class SceneObject
 {
     private Matrix4x4 worldMatrix;
     private bool stale = true;
+    private bool mayHaveFreshChild;
     private bool watchesMoves;
 
     public Vector3 LocalPosition
@@ -128,6 +129,7 @@ public sealed partial class SceneObject
         local.Translation = LocalPosition;
         worldMatrix = Parent is null ? local : local * Parent.WorldMatrix;
         stale = false;
+        Parent?.mayHaveFreshChild = true;
     }
 
     private void MarkMoved()
@@ -147,6 +149,13 @@ public sealed partial class SceneObject
             }
         }
 
+        // Most children in a crowd are never looked at, and visiting them would cost a trip to memory each.
+        if (!mayHaveFreshChild)
+        {
+            return;
+        }
+
+        mayHaveFreshChild = false;
         foreach (var child in children)
         {
             child.MarkMoved();

@@ -8,6 +8,7 @@ namespace Gravenmoor.Tools.Benches;
 public sealed class SurvivalBench : IBench
 {
     private const int Frames = 2400;
+    private const int Turns = 15;
     private const int SkillLevels = 5;
     private const int Fallen = 4000;
     private const float Unkillable = 1e6f;
@@ -20,19 +21,15 @@ public sealed class SurvivalBench : IBench
 
     public void Run(Meter meter)
     {
+        using (var few = Siege(100))
         using (var play = Siege(1000))
         {
-            meter.Report("survival_1000_step_ms", meter.StepTime(play, Frames));
+            CompareSteps(meter, few, play);
             meter.Report("survival_1000_step_p99_ms", SlowFrame(play));
             UpgradeSystem.Instance.activeCards.ToList().ForEach(card => QuietRun.Take(card.name, SkillLevels));
             play.Wait(GatheringSeconds);
             meter.Report("survival_1000_all_skills_step_ms", meter.StepTime(play, Frames));
             meter.Report("survival_1000_all_skills_step_p99_ms", SlowFrame(play));
-        }
-
-        using (var play = Siege(100))
-        {
-            meter.Report("survival_100_step_ms", meter.StepTime(play, Frames));
         }
 
         using (var play = Siege(100, Fallen))
@@ -44,6 +41,16 @@ public sealed class SurvivalBench : IBench
         {
             meter.Report("survival_300_draw_ms", meter.DrawTime(play));
         }
+    }
+
+    /// <summary>The two take turns, so that both meet the machine and the compiler in the same state.</summary>
+    private static void CompareSteps(Meter meter, Playtest few, Playtest many)
+    {
+        var turns = Enumerable.Range(0, Turns)
+            .Select(_ => (Few: meter.StepTime(few, Frames / Turns), Many: meter.StepTime(many, Frames / Turns)))
+            .ToList();
+        meter.Report("survival_100_step_ms", turns.Select(turn => turn.Few).Order().ElementAt(Turns / 2));
+        meter.Report("survival_1000_step_ms", turns.Select(turn => turn.Many).Order().ElementAt(Turns / 2));
     }
 
     private static Playtest Siege(int living, int fallen = 0)

@@ -1,22 +1,30 @@
+using System.Runtime.InteropServices;
+
 namespace Gravenmoor.Engine.Physics;
 
 /// <summary>
-/// Files shapes of like size by the cell that their middle is in. The grid wraps round, so it covers any field, and
-/// its cells are chains through the entries themselves, so filing allocates nothing.
+/// Files shapes of like size by the cell that their middle is in. The grid wraps round, so it covers any field. Its
+/// cells are chains through one compact list, so filing allocates nothing and a search touches only what it finds.
 /// </summary>
 internal sealed class LooseGrid(float cellSize)
 {
     private const int Side = 64;
     private const int Wrap = Side - 1;
+    private const int None = -1;
 
-    private readonly ShapeEntry?[] cells = new ShapeEntry?[Side * Side];
+    private readonly int[] cells = [.. Enumerable.Repeat(None, Side * Side)];
     private readonly List<ShapeEntry> members = [];
+    private readonly List<Link> links = [];
     private readonly float cellsPerUnit = 1 / cellSize;
+    private int[] hits = [];
 
     /// <summary>The farthest that any member sticks out from its middle.</summary>
     private float reach;
 
     public bool IsEmpty => members.Count == 0;
+
+    /// <summary>One for each member, at the same place.</summary>
+    private Span<Link> Links => CollectionsMarshal.AsSpan(links);
 
     /// <summary>Takes an entry in, or moves a member to where it now is.</summary>
     public void File(ShapeEntry entry)
@@ -31,22 +39,31 @@ internal sealed class LooseGrid(float cellSize)
             entry.Grid = this;
             entry.PlaceInGrid = members.Count;
             members.Add(entry);
-            Chain(entry, cell);
+            links.Add(default);
+            Chain(entry.PlaceInGrid, cell);
         }
-        else if (entry.Cell != cell)
+        else if (Links[entry.PlaceInGrid].Cell != cell)
         {
-            Unchain(entry);
-            Chain(entry, cell);
+            Unchain(entry.PlaceInGrid);
+            Chain(entry.PlaceInGrid, cell);
         }
+
+        Links[entry.PlaceInGrid].Sides = new Vector4(entry.Area.Min, -entry.Area.Max.X, -entry.Area.Max.Y);
     }
 
     public void Remove(ShapeEntry entry)
     {
-        Unchain(entry);
-        var last = members[^1];
-        members[entry.PlaceInGrid] = last;
-        last.PlaceInGrid = entry.PlaceInGrid;
-        members.RemoveAt(members.Count - 1);
+        var (place, last) = (entry.PlaceInGrid, members.Count - 1);
+        Unchain(place);
+        if (place != last)
+        {
+            (members[place], links[place]) = (members[last], links[last]);
+            members[place].PlaceInGrid = place;
+            Repoint(links[place], place, place);
+        }
+
+        members.RemoveAt(last);
+        links.RemoveAt(last);
         entry.Grid = null;
         reach = IsEmpty ? 0 : reach;
     }
@@ -54,61 +71,82 @@ internal sealed class LooseGrid(float cellSize)
     /// <summary>Adds the members whose areas touch an area.</summary>
     public void Collect(in Area area, List<ShapeEntry> found)
     {
+        if (hits.Length < members.Count)
+        {
+            hits = new int[members.Capacity];
+        }
+
+        foreach (var place in hits.AsSpan(0, Search(area, hits)))
+        {
+            found.Add(members[place]);
+        }
+    }
+
+    private static int CellAt(int column, int row) => ((row & Wrap) * Side) + (column & Wrap);
+
+    /// <summary>
+    /// In a crowd a touch is a coin toss, so there is no branch on it: each place is written, but only hits count.
+    /// </summary>
+    private int Search(in Area area, Span<int> places)
+    {
+        var all = Links;
+        var limits = new Vector4(area.Max, -area.Min.X, -area.Min.Y);
         var wide = area.Widened(reach);
         var (left, right, near, far) = (Line(wide.Min.X), Line(wide.Max.X), Line(wide.Min.Y), Line(wide.Max.Y));
         var (columns, rows) = ((long)right - left + 1, (long)far - near + 1);
-        if (columns > Side || rows > Side || columns * rows >= members.Count)
+        var count = 0;
+        if (columns > Side || rows > Side || columns * rows >= all.Length)
         {
-            foreach (var member in members)
+            for (var place = 0; place < all.Length; place++)
             {
-                if (member.Area.Touches(area))
-                {
-                    found.Add(member);
-                }
+                places[count] = place;
+                count += Vector4.LessThanOrEqualAll(all[place].Sides, limits) ? 1 : 0;
             }
 
-            return;
+            return count;
         }
 
         for (var row = 0; row < rows; row++)
         {
             for (var column = 0; column < columns; column++)
             {
-                for (var member = cells[CellAt(left + column, near + row)]; member is not null; member = member.Next)
+                for (var place = cells[CellAt(left + column, near + row)]; place != None; place = all[place].Next)
                 {
-                    if (member.Area.Touches(area))
-                    {
-                        found.Add(member);
-                    }
+                    places[count] = place;
+                    count += Vector4.LessThanOrEqualAll(all[place].Sides, limits) ? 1 : 0;
                 }
             }
         }
-    }
 
-    private static int CellAt(int column, int row) => ((row & Wrap) * Side) + (column & Wrap);
+        return count;
+    }
 
     private int Line(float coordinate) => (int)MathF.Floor(coordinate * cellsPerUnit);
 
-    private void Chain(ShapeEntry entry, int cell)
+    private void Chain(int place, int cell)
     {
-        entry.Cell = cell;
-        entry.Next = cells[cell];
-        entry.Next?.Previous = entry;
-        cells[cell] = entry;
+        links[place] = new Link { Cell = cell, Next = cells[cell], Previous = None };
+        Repoint(links[place], place, place);
     }
 
-    private void Unchain(ShapeEntry entry)
-    {
-        entry.Next?.Previous = entry.Previous;
-        if (entry.Previous is null)
-        {
-            cells[entry.Cell] = entry.Next;
-        }
-        else
-        {
-            entry.Previous.Next = entry.Next;
-        }
+    private void Unchain(int place) => Repoint(links[place], links[place].Next, links[place].Previous);
 
-        (entry.Next, entry.Previous) = (null, null);
+    /// <summary>Gives what comes before a link a new next, and what comes after it a new previous.</summary>
+    private void Repoint(in Link link, int next, int previous)
+    {
+        (link.Previous == None ? ref cells[link.Cell] : ref Links[link.Previous].Next) = next;
+        if (link.Next != None)
+        {
+            Links[link.Next].Previous = previous;
+        }
+    }
+
+    private struct Link
+    {
+        /// <summary>The area's least corner and its greatest negated, so that one comparison tests all sides.</summary>
+        public Vector4 Sides;
+        public int Cell;
+        public int Next;
+        public int Previous;
     }
 }

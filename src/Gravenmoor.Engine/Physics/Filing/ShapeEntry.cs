@@ -38,13 +38,7 @@ internal sealed class ShapeEntry(Shape shape)
 
     public LooseGrid? Grid { get; set; }
 
-    public int Cell { get; set; }
-
     public int PlaceInGrid { get; set; }
-
-    public ShapeEntry? Next { get; set; }
-
-    public ShapeEntry? Previous { get; set; }
 
     public bool IsScenery => Grid is not null && Layer.Scenery && !IsTrigger && Body is null;
 }
