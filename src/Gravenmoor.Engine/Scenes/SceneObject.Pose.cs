@@ -5,7 +5,7 @@ public sealed partial class SceneObject
     private Matrix4x4 worldMatrix;
     private bool stale = true;
     private bool mayHaveFreshChild;
-    private bool watchesMoves;
+    private Component[] moveWatchers = [];
 
     public Vector3 LocalPosition
     {
@@ -141,11 +141,11 @@ public sealed partial class SceneObject
         }
 
         stale = true;
-        for (var i = 0; watchesMoves && i < components.Count; i++)
+        foreach (var watcher in moveWatchers)
         {
-            if (components[i].IsRunning && components[i].Uses(Hook.Moved))
+            if (watcher.IsRunning)
             {
-                components[i].Call(Hook.Moved);
+                watcher.Call(Hook.Moved);
             }
         }
 

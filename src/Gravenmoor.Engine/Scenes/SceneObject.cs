@@ -75,7 +75,7 @@ public sealed partial class SceneObject
     {
         component.Owner = this;
         components.Add(component);
-        watchesMoves |= component.Uses(Hook.Moved);
+        moveWatchers = component.Uses(Hook.Moved) ? [.. moveWatchers, component] : moveWatchers;
         component.Create();
         component.Refresh();
         return component;

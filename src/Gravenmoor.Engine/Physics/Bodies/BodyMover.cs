@@ -28,6 +28,7 @@ internal sealed class BodyMover(ShapeIndex index)
     private readonly List<(int First, int Second, float Share)> pairs = [];
     private readonly List<(int Seat, ShapeEntry Wall)> walls = [];
     private readonly List<ShapeEntry> near = [];
+    private int[] later = [];
 
     public List<Body> Awake { get; } = [];
 
@@ -84,6 +85,8 @@ internal sealed class BodyMover(ShapeIndex index)
 
         var range = entry.Area.MovedBy(discs[seat].Center - entry.Solid.Footprint.Center).Widened(Margin);
         index.Find(range, entry.Layer.Partners, ShapeKinds.Solids, near);
+        later = later.Length < near.Count ? new int[near.Capacity] : later;
+        var count = 0;
         foreach (var other in near)
         {
             if (other.Body is { IsFree: true } body)
@@ -93,16 +96,20 @@ internal sealed class BodyMover(ShapeIndex index)
                     Seat(body, seconds);
                 }
 
-                if (body.Seat > seat && entry.Solid.IsLevelWith(other.Solid))
-                {
-                    pairs.Add((seat, body.Seat, discs[seat].ShareOfParting(discs[body.Seat])));
-                }
+                // Each pair is met from both sides. Which comes first is a coin toss, too costly to branch on.
+                later[count] = body.Seat;
+                count += (body.Seat > seat) & entry.Solid.IsLevelWith(other.Solid) ? 1 : 0;
             }
             else if (other.Solid.Top > Walker.StepHeight && entry.Solid.IsLevelWith(other.Solid)
                 && !other.Shape.Owner.IsWithin(entry.Shape.Owner))
             {
                 walls.Add((seat, other));
             }
+        }
+
+        foreach (var second in later.AsSpan(0, count))
+        {
+            pairs.Add((seat, second, discs[seat].ShareOfParting(discs[second])));
         }
     }
 
