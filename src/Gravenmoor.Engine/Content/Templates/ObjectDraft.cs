@@ -104,7 +104,8 @@ internal sealed class ObjectDraft(string name)
                     return only;
                 case [var first, var second, ..]:
                     throw new ContentException(
-                        place, $"{what} could be the one under '{first.Parent?.Name}' or under '{second.Parent?.Name}'");
+                        place,
+                        $"{what} could be the one under '{first.Parent?.Name}' or under '{second.Parent?.Name}'");
             }
         }
 
