@@ -42,7 +42,9 @@ public sealed partial class Playtest : IDisposable
     /// <summary>Makes a copy of a template of the game's.</summary>
     public SceneObject Spawn(string path, Vector3 position = default) => World.Content.Template(path).Spawn(position);
 
-    /// <summary>Makes a copy of a template that is written on the spot. It may use all of the world's content.</summary>
+    /// <summary>
+    /// Makes a copy of a template that is written on the spot. It may use all of the world's content.
+    /// </summary>
     public SceneObject SpawnText(string yaml) =>
         World.Content.With(new MemorySource("text", new() { ["Fixture.yaml"] = yaml })).Template("Fixture").Spawn();
 

@@ -122,7 +122,9 @@ public sealed partial class Playtest
     /// <summary>Some text that is shown contains these words.</summary>
     public bool Sees(string words) => Texts().Exists(text => text.Contains(words, StringComparison.Ordinal));
 
-    /// <summary>On the ring where it rests, if that is in reach: a stick taken in the middle hides the hunter.</summary>
+    /// <summary>
+    /// On the ring where it rests, if that is in reach: a stick taken in the middle hides the hunter.
+    /// </summary>
     private Vector2? Grip(Joystick stick)
     {
         var ring = CanvasPose.Of(stick.Ring.Owner).Matrix.Translation;
