@@ -21,42 +21,44 @@ public sealed class SurvivalBench : IBench
 
     public void Run(Meter meter)
     {
-        using (var few = Siege(100))
-        using (var play = Siege(1000))
+        foreach (var (skills, label) in new[] { (false, ""), (true, "_all_skills") })
         {
-            CompareSteps(meter, few, play);
-            meter.Report("survival_1000_step_p99_ms", SlowFrame(play));
-            UpgradeSystem.Instance.activeCards.ToList().ForEach(card => QuietRun.Take(card.name, SkillLevels));
-            play.Wait(GatheringSeconds);
-            meter.Report("survival_1000_all_skills_step_ms", meter.StepTime(play, Frames));
-            meter.Report("survival_1000_all_skills_step_p99_ms", SlowFrame(play));
+            using (var few = Siege(100, skills))
+            using (var many = Siege(1000, skills))
+            {
+                CompareSteps(meter, few, many, label);
+                meter.Report($"survival_1000{label}_step_p99_ms", SlowFrame(many));
+            }
+
+            using var play = Siege(300, skills);
+            meter.Report($"survival_300{label}_draw_ms", meter.DrawTime(play));
         }
 
-        using (var play = Siege(100, Fallen))
-        {
-            meter.Report("survival_100_after_4000_dead_step_ms", meter.StepTime(play, Frames));
-        }
-
-        using (var play = Siege(300))
-        {
-            meter.Report("survival_300_draw_ms", meter.DrawTime(play));
-        }
+        using var late = Siege(100, skills: false, Fallen);
+        meter.Report("survival_100_after_4000_dead_step_ms", meter.StepTime(late, Frames));
     }
 
     /// <summary>The two take turns, so that both meet the machine and the compiler in the same state.</summary>
-    private static void CompareSteps(Meter meter, Playtest few, Playtest many)
+    private static void CompareSteps(Meter meter, Playtest few, Playtest many, string label)
     {
         var turns = Enumerable.Range(0, Turns)
             .Select(_ => (Few: meter.StepTime(few, Frames / Turns), Many: meter.StepTime(many, Frames / Turns)))
             .ToList();
-        meter.Report("survival_100_step_ms", turns.Select(turn => turn.Few).Order().ElementAt(Turns / 2));
-        meter.Report("survival_1000_step_ms", turns.Select(turn => turn.Many).Order().ElementAt(Turns / 2));
+        meter.Report($"survival_100{label}_step_ms", Median(turns.Select(turn => turn.Few)));
+        meter.Report($"survival_1000{label}_step_ms", Median(turns.Select(turn => turn.Many)));
+
+        static double Median(IEnumerable<double> times) => times.Order().ElementAt(Turns / 2);
     }
 
-    private static Playtest Siege(int living, int fallen = 0)
+    private static Playtest Siege(int living, bool skills, int fallen = 0)
     {
         var play = Playtest.Survival(waves: false);
         play.ShieldSurvivor();
+        if (skills)
+        {
+            UpgradeSystem.Instance.activeCards.ForEach(card => QuietRun.Take(card.name, SkillLevels));
+        }
+
         for (var i = 0; i < fallen; i++)
         {
             play.AddToHorde(Kinds[0], play.World.Random.InDisc().OnGround() * FieldRadius * 3).TakeDamage(Unkillable);
