@@ -4,7 +4,7 @@ using Gravenmoor.Tools.Playthrough;
 
 namespace Gravenmoor.Tools.Commands;
 
-/// <summary>For tuning survival: the bot plays a stage several times, and each run is printed minute by minute.</summary>
+/// <summary>For tuning survival: the bot plays a stage, and each run is printed minute by minute.</summary>
 internal static class TrialCommand
 {
     private const int Weapons = 6;

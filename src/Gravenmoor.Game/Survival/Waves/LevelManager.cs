@@ -17,7 +17,7 @@ public sealed class LevelManager : Component
     /// <summary>Switched on when this is the run's stage.</summary>
     public required Land land;
 
-    /// <summary>Multiplies the health of all its enemies, and with it the weapon power that the stage asks for.</summary>
+    /// <summary>Multiplies the health of all its enemies, and so the weapon power that it asks for.</summary>
     public float toughness = 1;
 
     /// <summary>Multiplies it further in hard mode.</summary>

@@ -38,7 +38,8 @@ internal sealed class HordeThreats(Playtest play, float sight)
             var velocity = shot.Owner.Forward * shot.speed;
             for (var behind = 0f; behind < shot.speed * WakeSeconds; behind += ShotRadius)
             {
-                threats.Add(new(shot.Owner.Position - (shot.Owner.Forward * behind), velocity, ShotRadius, shot.damage));
+                var at = shot.Owner.Position - (shot.Owner.Forward * behind);
+                threats.Add(new(at, velocity, ShotRadius, shot.damage));
             }
         }
 
@@ -47,7 +48,8 @@ internal sealed class HordeThreats(Playtest play, float sight)
         {
             foreach (var mark in play.All<GroundMark>().Where(mark => mark is { Shape: MarkShape.Round, Hole: 0 }))
             {
-                threats.Add(new(mark.Owner.Position, default, (mark.Radius * mark.Owner.WorldScale.X) + Margin, MarkHarm));
+                var radius = mark.Radius * mark.Owner.WorldScale.X;
+                threats.Add(new(mark.Owner.Position, default, radius + Margin, MarkHarm));
             }
         }
     }

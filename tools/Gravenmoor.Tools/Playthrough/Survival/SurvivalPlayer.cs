@@ -17,7 +17,7 @@ public static class SurvivalPlayer
 
     private static SMMapManager Map => SMMapManager.instance;
 
-    /// <summary>From a free hunter in the camp back to one, with the report read and the earned chests claimed.</summary>
+    /// <summary>From a free hunter in the camp back to one, with the report read and the chests claimed.</summary>
     public static TrialResult Play(Playtest play, int stage)
     {
         OpenMapAt(play, stage);

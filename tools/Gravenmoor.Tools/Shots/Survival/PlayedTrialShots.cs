@@ -4,7 +4,7 @@ using Gravenmoor.Tools.Playthrough;
 
 namespace Gravenmoor.Tools.Shots;
 
-/// <summary>Each survival stage as it looks in a run that is really played, with the cards picked along the way.</summary>
+/// <summary>Each survival stage as it looks in a run that is really played.</summary>
 public sealed class PlayedTrialShots : IShotScript
 {
     private static readonly (string Name, float Seconds)[] Moments =
