@@ -6,6 +6,9 @@ public sealed partial class SurvivalModeUi : Component
     private const float ExpBarSeconds = 0.8f;
     private const float MarkerMargin = 100;
 
+    /// <summary>What the clock and the bars take from the top, where a marker would cover them.</summary>
+    private const float TopBarHeight = 230;
+
     public required SceneObject playBtn;
     public required SceneObject gameplayUi;
     public required Label timerText;
@@ -115,7 +118,7 @@ public sealed partial class SurvivalModeUi : Component
         var point = projected.AsVector2() * MathF.CopySign(1, projected.Z);
         var reach = View.CanvasSize / 2 - new Vector2(MarkerMargin);
         marker.Owner.Active = MathF.Abs(point.X) >= reach.X || MathF.Abs(point.Y) >= reach.Y;
-        marker.Place(Vector2.Clamp(point, -reach, reach));
+        marker.Place(Vector2.Clamp(point, -reach, reach with { Y = reach.Y - TopBarHeight }));
     }
 
     protected override void OnCreate() => World.Slots.Set(this);
