@@ -18,7 +18,7 @@ echo "== Tests"
 dotnet test -c Release --no-build
 
 echo "== Random play"
-./dev.sh monkey --seed 1 --minutes 20
+./dev.sh monkey --seed 4 --minutes 30
 
 echo "== Playthrough"
 ./dev.sh playthrough --seed 1
