@@ -7,7 +7,7 @@ public sealed class GuidePointer : Component
     public required SceneObject pointer;
 
     /// <summary>Nearer than this, the arrow speaks for itself.</summary>
-    public float near = 4.5f;
+    public float near = 7;
 
     protected override void OnAfterFrame()
     {
