@@ -15,6 +15,8 @@ public sealed class ZoneManager : Component
         var save = MainData.Instance;
         foreach (var (zone, record) in unlockzone.Zip(save.basezone.GrowTo(unlockzone.Count)))
         {
+            // Or the fences would stay round a base that a damaged save holds to be built but not paid for.
+            record.finish |= save.bases.ElementAtOrDefault(zone.id) is { isUnlock: true };
             (zone.finish, zone.require, zone.progress) = (record.finish, record.require, record.progress);
             zone.FinishUnlock();
         }
