@@ -9,7 +9,7 @@ public static class SaveDamage
     private static readonly int[] Numbers = [int.MinValue, -1, 0, 1, 2, 3, 7, 13, 99, 100_000, int.MaxValue];
 
     private static readonly string[] Texts =
-        ["", "soon", "0001-01-01 00:00:00", "9999-12-31 23:59:59", "2030-02-31 25:61:00", "<color=<b>{0}"];
+        ["", "soon", "0001-01-01 00:00:00", "9999-12-31 23:59:59", "2030-02-31 25:61:00", "<color=<b>"];
 
     /// <param name="share">The chance of each value and each list to be spoilt.</param>
     public static string Spoil(string text, Dice dice, float share) =>
