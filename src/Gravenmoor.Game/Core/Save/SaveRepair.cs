@@ -14,8 +14,10 @@ internal sealed class SaveRepair(MainData save)
     private const int HighestCount = 1_000_000_000;
     private const float LargestAmount = 1e15f;
 
-    // Speed and drops cost work in every frame, so these two must stay small enough for the game to keep running.
     private const int HighestLevel = 2000;
+
+    // Beyond these the hunter could not be steered, and the drops would swamp the game.
+    private const int HighestSpeedLevel = 250;
     private const int MostBonusSteps = 20;
 
     private bool changed;
@@ -48,9 +50,9 @@ internal sealed class SaveRepair(MainData save)
             Limit(ref gate.claimTime, _Gate.BountySeconds);
         }
 
-        foreach (var stat in Fill(save.stats))
+        foreach (var (id, stat) in Fill(save.stats).Index())
         {
-            Limit(ref stat.level, HighestLevel);
+            Limit(ref stat.level, id == Stat.Speed ? HighestSpeedLevel : HighestLevel);
             Limit(ref stat.costLevel, HighestLevel);
         }
 
