@@ -6,7 +6,7 @@ namespace Gravenmoor.Desktop.Rendering;
 /// </summary>
 internal sealed class Pipeline
 {
-    public const int TrianglesPerFlush = 6000;
+    public const int TrianglesPerFlush = 16_000;
 
     private int waiting;
 

@@ -7,6 +7,7 @@ namespace Gravenmoor.Desktop.Rendering;
 internal sealed class MeshPainter : IDisposable
 {
     private readonly ShaderPair standing = new("mesh.vert", "standing.frag", "STANDING");
+    private readonly ShaderPair litter = new("mesh.vert", "standing.frag", "STANDING", "LITTER");
     private readonly ShaderPair ground = new("mesh.vert", "ground.frag", "GROUND");
     private readonly ShaderPair solid = new("mesh.vert", "mesh.frag");
     private readonly ShaderPair cut = new("mesh.vert", "mesh.frag", "CUT");
@@ -49,6 +50,7 @@ internal sealed class MeshPainter : IDisposable
         var shaders = pass switch
         {
             MeshPass.Standing => standing,
+            MeshPass.Litter => litter,
             MeshPass.Ground => ground,
             MeshPass.Solid => solid,
             _ => cut,
@@ -59,6 +61,7 @@ internal sealed class MeshPainter : IDisposable
     public void Dispose()
     {
         standing.Dispose();
+        litter.Dispose();
         ground.Dispose();
         solid.Dispose();
         cut.Dispose();

@@ -34,6 +34,10 @@ public sealed class SceneRenderer : IDisposable
     public void DrawScene(World world, PixelRect area)
     {
         var picture = world.Picture;
+
+        // Sent off first, so that the window is cleared while the list is composed.
+        GpuState.Clear(Setting.Channels(picture.Atmosphere.Fog).AsVector3());
+        meshes.Pipeline.Flush();
         picture.Compose(list);
         var setting = new Setting(list, picture.Atmosphere, area, TimeOf(world))
         {
@@ -44,7 +48,6 @@ public sealed class SceneRenderer : IDisposable
         meshes.Store.NextPicture(world.Scenes.LoadCount);
         meshes.Prepare(list);
         shading.Draw(setting, meshes, soft);
-        GpuState.Clear(Setting.Channels(picture.Atmosphere.Fog).AsVector3());
         Draw(setting, area);
     }
 
@@ -97,6 +100,7 @@ public sealed class SceneRenderer : IDisposable
         meshes.Draw(setting, MeshPass.Ground, shading.Texture);
         meshes.Draw(setting, MeshPass.Solid, shading.Texture);
         meshes.Pipeline.Flush();
+        meshes.Draw(setting, MeshPass.Litter, shading.Texture);
         meshes.Draw(setting, MeshPass.Standing, shading.Texture);
         meshes.Draw(setting, MeshPass.Cut, shading.Texture);
         soft.Draw(setting, list.Ground, Blending.Premultiplied, GroundLift);

@@ -8,8 +8,8 @@ namespace Gravenmoor.Desktop.Rendering;
 /// </summary>
 internal sealed class ShadingMap : IDisposable
 {
-    private const int Width = 270;
-    private const int Height = 480;
+    private const int Width = 216;
+    private const int Height = 384;
 
     private readonly Backing shadows = new(Width, Height);
     private readonly Backing map = new(Width, Height);

@@ -36,7 +36,7 @@ void main()
     vec3 albedo = paint.rgb * tint.rgb;
     albedo *= albedo;
     float glow = min(paint.a + flash.a, 1.0);
-#ifdef STANDING
+#if defined(STANDING) && !defined(LITTER)
     float level = 0.0;
 #else
     float level = smoothstep(0.3, 0.8, n.y);
@@ -50,6 +50,7 @@ void main()
     light += vec3(0.36, 0.33, 0.3) * (facing * standing);
 
     // The ground takes these lights from the shading map, pixel by pixel.
+    vec3 pooled = vec3(0.0);
     for (int i = 0; i < LIGHTS; i++)
     {
         vec3 towards = lightPlaces[i].xyz - world;
@@ -57,6 +58,7 @@ void main()
         float near = max(1.0 - squared * lightPlaces[i].w, 0.0);
         float turned = max(dot(n, towards) * inversesqrt(squared) * 0.65 + 0.35, 0.0);
         light += lightColors[i].rgb * (near * near * turned * standing * 1.6);
+        pooled += lightColors[i].rgb * (near * near * near);
     }
 
     // Colours fade by moonlight. The ground's fade most, which turns it blue and leaves the figures standing out.
@@ -71,7 +73,12 @@ void main()
     turned = mix(max(turned, 0.3 * facing) * 0.75, 0.9, 1.0 - standing) * mix(0.45, 1.0, smoothstep(7.0, 2.0, world.y));
     lampLit = vec4(mix(albedo, grey, mix(0.55, 0.15, standing)) * (turned * (1.0 - glow)), level);
     vec2 viewport = gl_Position.xy / gl_Position.w * 0.5 + 0.5;
-#if defined(STANDING)
+#if defined(LITTER)
+    // What the shading map would hold here, but for the shadows.
+    vec4 guess = vec4(sqrt(pooled) * 0.55, 0.92 - 0.5 * grade.w);
+    vec4 shade = mix(vec4(0.0, 0.0, 0.0, 1.0), guess, shadeShare(level, world.y));
+    finished = finish(ambient, lampLit.rgb, world, viewport, shade);
+#elif defined(STANDING)
     finished = finish(ambient, lampLit.rgb, world, viewport, vec4(0.0, 0.0, 0.0, 1.0));
 #elif defined(GROUND)
     litAndShaded = vec4(lampLit.rgb, shadeShare(level, world.y));

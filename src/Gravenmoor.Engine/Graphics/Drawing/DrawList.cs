@@ -92,7 +92,8 @@ public sealed class DrawList
         var edge = mesh.LongestEdge * box.Radius / mesh.Bounds.Radius;
         var stands = box.Max.Y > LowestCaster && !mesh.HasFloor && edge < LongestStandingEdge;
         var perPixel = edge < LongestGroundEdge ? MeshPass.Ground : MeshPass.Solid;
-        var pass = instance.Pass(stands ? MeshPass.Standing : perPixel);
+        var whole = stands ? MeshPass.Standing : perPixel;
+        var pass = instance.Pass(material is { IsLitter: true } ? MeshPass.Litter : whole);
         var key = (mesh, pass, casts);
         if (!batchOfMesh.TryGetValue(key, out var batch))
         {

@@ -23,6 +23,9 @@ public sealed class Material
     /// <summary>A cast shadow draws the mesh a second time, so crowds and small fry go without.</summary>
     public bool CastsShadow { get; set; } = true;
 
+    /// <summary>The mesh is drawn as <see cref="MeshPass.Litter"/>.</summary>
+    internal bool IsLitter { get; init; }
+
     /// <summary>"_Alpha": 0 is whole, 1 has burnt away.</summary>
     public float Dissolve { get; set; }
 

@@ -6,6 +6,9 @@ public enum MeshPass
     /// <summary>A figure or a prop with small faces and no floor, which can be lit per vertex.</summary>
     Standing,
 
+    /// <summary>Tufts and flowers: lit like the ground, but per vertex, and so without its shadows.</summary>
+    Litter,
+
     /// <summary>Lit and shadowed per pixel, but with faces so small that mist and fog can go per vertex.</summary>
     Ground,
 

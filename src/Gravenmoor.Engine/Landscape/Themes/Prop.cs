@@ -31,7 +31,7 @@ internal sealed class Prop
 
     public Light? Light { get; }
 
-    /// <summary>It is low enough to be walked over, and becomes part of the ground's mesh.</summary>
+    /// <summary>It is low enough to be walked over, and is merged into its tile.</summary>
     public bool IsLitter => Height <= TallestLitter;
 
     private static Light? LightOf(Vertex[] glowing)

@@ -1,14 +1,15 @@
 namespace Gravenmoor.Engine.Landscape;
 
 /// <summary>
-/// A dressed square of land. The ground and its litter are one mesh. What stands up is drawn prop by prop, since
-/// those are culled exactly and instanced, and cost no memory.
+/// A dressed square of land. The ground with its paving is one mesh, and its tufts another. What stands up is drawn
+/// prop by prop, since those are culled exactly and instanced, and cost no memory.
 /// </summary>
-internal sealed class Tile(Mesh ground, PlacedProp[] standing)
+internal sealed class Tile(Mesh ground, Mesh tufts, PlacedProp[] standing)
 {
     public const float Size = 6;
 
     private static readonly Material Shadowless = new() { CastsShadow = false };
+    private static readonly Material Litter = new() { CastsShadow = false, IsLitter = true };
 
     private static readonly Material[] Shades =
     [
@@ -20,6 +21,11 @@ internal sealed class Tile(Mesh ground, PlacedProp[] standing)
     public void Draw(DrawList list, Vector3 origin, float time)
     {
         list.Add(ground, Matrix4x4.CreateTranslation(origin), Shadowless);
+        if (tufts.TriangleCount > 0)
+        {
+            list.Add(tufts, Matrix4x4.CreateTranslation(origin), Litter);
+        }
+
         foreach (ref readonly var placed in standing.AsSpan())
         {
             var matrix = placed.Matrix;

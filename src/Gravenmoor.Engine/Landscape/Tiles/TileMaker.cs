@@ -5,17 +5,21 @@ internal sealed class TileMaker(IGroundPlan plan)
 {
     private const float VergeWidth = 2;
     private const float NearWidth = 4.5f;
+    private const float HighestPaving = 0.14f;
+    private const float WidestTuft = 0.7f;
 
     /// <summary>How much ground a unit of height hides from the play camera.</summary>
     private static readonly float HiddenPerHeight = 1 / MathF.Tan(float.DegreesToRadians(Viewpoint.PlayPitch));
 
     private readonly GroundPainter painter = new(plan);
     private readonly MeshBuilder ground = new();
+    private readonly MeshBuilder tufts = new();
     private readonly List<PlacedProp> standing = [];
 
     public Tile Make(Cell tile)
     {
         ground.Clear();
+        tufts.Clear();
         standing.Clear();
         painter.Paint(tile, ground);
         foreach (var fixture in plan.Fixtures(tile))
@@ -28,7 +32,7 @@ internal sealed class TileMaker(IGroundPlan plan)
             Spread(plan.Theme.Scatter[i], tile, (plan.Seed * 64) + i);
         }
 
-        return new Tile(ground.Build(), [.. standing]);
+        return new Tile(ground.Build(), tufts.Build(), [.. standing]);
     }
 
     private void Spread(Scatter scatter, Cell tile, int seed)
@@ -135,7 +139,8 @@ internal sealed class TileMaker(IGroundPlan plan)
         {
             // Uneven heights keep flat pieces that overlap from flickering.
             var settled = Matrix4x4.CreateScale(1, float.Lerp(0.8f, 1, placed.Quirk), 1) * placed.Matrix;
-            ground.Append(placed.Prop.Mesh, settled, Color.White.Shaded(float.Lerp(0.8f, 1.05f, placed.Quirk)));
+            var mesh = placed.Prop.Height > HighestPaving && placed.Prop.Radius < WidestTuft ? tufts : ground;
+            mesh.Append(placed.Prop.Mesh, settled, Color.White.Shaded(float.Lerp(0.8f, 1.05f, placed.Quirk)));
         }
         else
         {
