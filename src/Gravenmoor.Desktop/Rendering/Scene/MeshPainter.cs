@@ -6,12 +6,12 @@ namespace Gravenmoor.Desktop.Rendering;
 /// <summary>Draws the mesh batches of a list, lit or as shadows.</summary>
 internal sealed class MeshPainter : IDisposable
 {
-    private readonly ShaderPair standing = new("mesh.vert", "standing.frag", "STANDING");
-    private readonly ShaderPair litter = new("mesh.vert", "standing.frag", "STANDING", "LITTER");
-    private readonly ShaderPair ground = new("mesh.vert", "ground.frag", "GROUND");
-    private readonly ShaderPair solid = new("mesh.vert", "mesh.frag");
-    private readonly ShaderPair cut = new("mesh.vert", "mesh.frag", "CUT");
-    private readonly ShaderPair shadow = new("shadow.vert", "shadow.frag");
+    private readonly ShaderPair standing = new("mesh.vert", "standing.frag", jointed: true, "STANDING");
+    private readonly ShaderPair litter = new("mesh.vert", "standing.frag", jointed: false, "STANDING", "LITTER");
+    private readonly ShaderPair ground = new("mesh.vert", "ground.frag", jointed: false, "GROUND");
+    private readonly ShaderPair solid = new("mesh.vert", "mesh.frag", jointed: false);
+    private readonly ShaderPair cut = new("mesh.vert", "mesh.frag", jointed: true, "CUT");
+    private readonly ShaderPair shadow = new("shadow.vert", "shadow.frag", jointed: true);
     private readonly StreamBuffer instanceBuffer = new();
     private readonly List<MeshInstance> instances = [];
 
@@ -75,7 +75,11 @@ internal sealed class MeshPainter : IDisposable
     {
         Rlgl.EnableBackfaceCulling();
         Rlgl.EnableDepthMask();
-        Draw(setting, shaders.Jointed, pass, jointed: true);
+        if (shaders.Jointed is { } figures)
+        {
+            Draw(setting, figures, pass, jointed: true);
+        }
+
         Draw(setting, shaders.Plain, pass, jointed: false);
     }
 
@@ -119,18 +123,19 @@ internal sealed class MeshPainter : IDisposable
         }
     }
 
-    private sealed class ShaderPair(string vertex, string fragment, params string[] switches) : IDisposable
+    private sealed class ShaderPair(string vertex, string fragment, bool jointed, params string[] switches) : IDisposable
     {
         private const string Placing = "placing.glsl";
 
         public ShaderProgram Plain { get; } = new([Placing, vertex], fragment, switches);
 
-        public ShaderProgram Jointed { get; } = new([Placing, vertex], fragment, [.. switches, "JOINTED"]);
+        public ShaderProgram? Jointed { get; } =
+            jointed ? new([Placing, vertex], fragment, [.. switches, "JOINTED"]) : null;
 
         public void Dispose()
         {
             Plain.Dispose();
-            Jointed.Dispose();
+            Jointed?.Dispose();
         }
     }
 }
