@@ -22,6 +22,7 @@ public sealed class WidgetBench : IBench
         meter.Report("widgets_popup_draw_ms", meter.DrawTime(play) - bare);
         popup.Destroy();
 
+        play.SpawnText("Observer: {}");
         for (var i = 0; i < Pins; i++)
         {
             play.SpawnText(HealthBar).Position = play.World.Random.InBall().Flat() * 8;
