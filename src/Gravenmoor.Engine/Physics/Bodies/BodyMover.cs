@@ -107,9 +107,18 @@ internal sealed class BodyMover(ShapeIndex index)
             }
         }
 
+        // The search goes by squares, whose corners meet where the circles don't.
+        var all = CollectionsMarshal.AsSpan(discs);
+        var close = 0;
         foreach (var second in later.AsSpan(0, count))
         {
-            pairs.Add((seat, second, discs[seat].ShareOfParting(discs[second])));
+            later[close] = second;
+            close += all[seat].IsWithin(Margin, all[second]) ? 1 : 0;
+        }
+
+        foreach (var second in later.AsSpan(0, close))
+        {
+            pairs.Add((seat, second, all[seat].ShareOfParting(all[second])));
         }
     }
 

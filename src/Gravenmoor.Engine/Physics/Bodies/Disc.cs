@@ -7,6 +7,7 @@ internal struct Disc(Vector2 start, float radius, Vector2 heading)
     private const float Courtesy = 0.15f;
 
     private const float LeastBulk = 1e-6f;
+    private const float LeastDistance = 1e-6f;
 
     public Vector2 Center { get; set; } = start;
 
@@ -14,7 +15,13 @@ internal struct Disc(Vector2 start, float radius, Vector2 heading)
 
     public float Radius { get; } = radius;
 
-    private readonly float Bulk => (Radius * Radius * Radius) + LeastBulk;
+    private float Lightness { get; } = 1 / ((radius * radius * radius) + LeastBulk);
+
+    public readonly bool IsWithin(float margin, in Disc other)
+    {
+        var reach = Radius + other.Radius + margin;
+        return Vector2.DistanceSquared(Center, other.Center) < reach * reach;
+    }
 
     /// <summary>
     /// How much of an overlap with another this one must undo. The smaller yields more, and so does the one that walks
@@ -22,10 +29,13 @@ internal struct Disc(Vector2 start, float radius, Vector2 heading)
     /// </summary>
     public readonly float ShareOfParting(in Disc other)
     {
-        var towards = (other.Center - Center).OnGround().Direction().OnMap();
-        var (mine, theirs) = (Yielding(towards), other.Yielding(-towards));
+        // Both sides are scaled by the distance, which cancels out and saves a division.
+        var towards = other.Center - Center;
+        var distance = towards.Length() + LeastDistance;
+        var (mine, theirs) = (Yielding(towards, distance), other.Yielding(-towards, distance));
         return mine / (mine + theirs);
     }
 
-    private readonly float Yielding(Vector2 towards) => (Courtesy + MathF.Max(0, Vector2.Dot(heading, towards))) / Bulk;
+    private readonly float Yielding(Vector2 towards, float distance) =>
+        ((Courtesy * distance) + float.MaxNative(0, Vector2.Dot(heading, towards))) * Lightness;
 }
