@@ -69,7 +69,11 @@ internal sealed class HookRunner
             var entry = list[i];
             if (entry.IsCurrent)
             {
-                list[kept++] = entry;
+                if (kept++ != i)
+                {
+                    list[kept - 1] = entry;
+                }
+
                 entry.Component.Call(hook);
             }
         }

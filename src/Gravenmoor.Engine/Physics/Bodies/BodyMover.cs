@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Gravenmoor.Engine.Physics;
@@ -27,8 +28,9 @@ internal sealed class BodyMover(ShapeIndex index)
     private readonly List<Disc> discs = [];
     private readonly List<(int First, int Second, float Share)> pairs = [];
     private readonly List<(int Seat, ShapeEntry Wall)> walls = [];
-    private readonly List<ShapeEntry> near = [];
-    private int[] later = [];
+
+    /// <summary>The seats of one body's neighbours; there is always room for all who are seated, and one more.</summary>
+    private int[] later = new int[1];
 
     public List<Body> Awake { get; } = [];
 
@@ -72,6 +74,11 @@ internal sealed class BodyMover(ShapeIndex index)
         var start = footprint.Center + body.Coast(seconds);
         body.Seat = seated.Count;
         seated.Add(body);
+        if (later.Length <= seated.Count)
+        {
+            Array.Resize(ref later, seated.Count * 2);
+        }
+
         discs.Add(new Disc(start, footprint.Girth, (start - body.LastPlace).OnGround().Direction().OnMap()));
     }
 
@@ -84,33 +91,13 @@ internal sealed class BodyMover(ShapeIndex index)
         }
 
         var range = entry.Area.MovedBy(discs[seat].Center - entry.Solid.Footprint.Center).Widened(Margin);
-        index.Find(range, entry.Layer.Partners, ShapeKinds.Solids, near);
-        later = later.Length < near.Count ? new int[near.Capacity] : later;
-        var count = 0;
-        foreach (var other in near)
-        {
-            if (other.Body is { IsFree: true } body)
-            {
-                if (body.Seat < 0)
-                {
-                    Seat(body, seconds);
-                }
-
-                // Each pair is met from both sides. Which comes first is a coin toss, too costly to branch on.
-                later[count] = body.Seat;
-                count += (body.Seat > seat) & entry.Solid.IsLevelWith(other.Solid) ? 1 : 0;
-            }
-            else if (other.Solid.Top > Walker.StepHeight && entry.Solid.IsLevelWith(other.Solid)
-                && !other.Shape.Owner.IsWithin(entry.Shape.Owner))
-            {
-                walls.Add((seat, other));
-            }
-        }
+        var neighbours = new Neighbours(this, entry, seat, seconds);
+        index.VisitSolids(range, entry.Layer.Partners, ref neighbours);
 
         // The search goes by squares, whose corners meet where the circles don't.
         var all = CollectionsMarshal.AsSpan(discs);
         var close = 0;
-        foreach (var second in later.AsSpan(0, count))
+        foreach (var second in later.AsSpan(0, neighbours.Count))
         {
             later[close] = second;
             close += all[seat].IsWithin(Margin, all[second]) ? 1 : 0;
@@ -183,5 +170,32 @@ internal sealed class BodyMover(ShapeIndex index)
         discs.Clear();
         pairs.Clear();
         walls.Clear();
+    }
+
+    /// <summary>Sorts what lies round one body into bodies to be paired with it and walls.</summary>
+    private struct Neighbours(BodyMover mover, ShapeEntry entry, int seat, float seconds) : IShapeVisitor
+    {
+        public int Count { get; private set; }
+
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        public void Visit(ShapeEntry other)
+        {
+            if (other.Body is { IsFree: true } body)
+            {
+                if (body.Seat < 0)
+                {
+                    mover.Seat(body, seconds);
+                }
+
+                // Each pair is met from both sides. Which comes first is a coin toss, too costly to branch on.
+                mover.later[Count] = body.Seat;
+                Count += (body.Seat > seat) & entry.Solid.IsLevelWith(other.Solid) ? 1 : 0;
+            }
+            else if (other.Solid.Top > Walker.StepHeight && entry.Solid.IsLevelWith(other.Solid)
+                && !other.Shape.Owner.IsWithin(entry.Shape.Owner))
+            {
+                mover.walls.Add((seat, other));
+            }
+        }
     }
 }

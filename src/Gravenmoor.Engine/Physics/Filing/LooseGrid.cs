@@ -68,8 +68,9 @@ internal sealed class LooseGrid(float cellSize)
         reach = IsEmpty ? 0 : reach;
     }
 
-    /// <summary>Adds the members whose areas touch an area.</summary>
-    public void Collect(in Area area, List<ShapeEntry> found)
+    /// <summary>Visits the members whose areas touch an area.</summary>
+    public void Visit<T>(in Area area, ref T visitor)
+        where T : struct, IShapeVisitor
     {
         if (hits.Length < members.Count)
         {
@@ -78,7 +79,7 @@ internal sealed class LooseGrid(float cellSize)
 
         foreach (var place in hits.AsSpan(0, Search(area, hits)))
         {
-            found.Add(members[place]);
+            visitor.Visit(members[place]);
         }
     }
 

@@ -73,16 +73,22 @@ internal sealed class ShapeIndex(PhysicsSpace physics)
     public void Find(in Area area, LayerSet layers, ShapeKinds kinds, List<ShapeEntry> found)
     {
         found.Clear();
+        var lister = new Lister(found);
         if ((kinds & ShapeKinds.Solids) != 0)
         {
-            solids.Collect(area, layers, found);
+            solids.Visit(area, layers, ref lister);
         }
 
         if ((kinds & ShapeKinds.Triggers) != 0)
         {
-            triggers.Collect(area, layers, found);
+            triggers.Visit(area, layers, ref lister);
         }
     }
+
+    /// <summary>Like <see cref="Find"/>, for a caller that asks too often to pay for filling a list.</summary>
+    public void VisitSolids<T>(in Area area, LayerSet layers, ref T visitor)
+        where T : struct, IShapeVisitor =>
+        solids.Visit(area, layers, ref visitor);
 
     private void Refile(ShapeEntry entry)
     {
@@ -122,5 +128,10 @@ internal sealed class ShapeIndex(PhysicsSpace physics)
     {
         owner.World.Log.Error("{Path} is on the unknown layer {Layer}", owner.Path, owner.Layer);
         return new PhysicsLayer();
+    }
+
+    private readonly struct Lister(List<ShapeEntry> list) : IShapeVisitor
+    {
+        public void Visit(ShapeEntry found) => list.Add(found);
     }
 }

@@ -23,7 +23,8 @@ internal sealed class ShapeShelf
         (grids[(size * LayerTable.Capacity) + entry.Layer.Index] ??= new LooseGrid(CellSizes[size])).File(entry);
     }
 
-    public void Collect(in Area area, LayerSet layers, List<ShapeEntry> found)
+    public void Visit<T>(in Area area, LayerSet layers, ref T visitor)
+        where T : struct, IShapeVisitor
     {
         for (var size = 0; size < stocked.Length; size++)
         {
@@ -32,7 +33,7 @@ internal sealed class ShapeShelf
                 var layer = BitOperations.TrailingZeroCount(bits);
                 if (grids[(size * LayerTable.Capacity) + layer] is { IsEmpty: false } grid)
                 {
-                    grid.Collect(area, found);
+                    grid.Visit(area, ref visitor);
                 }
                 else
                 {
