@@ -34,7 +34,8 @@ public sealed class Meter(Easel easel)
     public void Draw(Playtest play) => easel.Draw(play.World);
 
     /// <summary>How long one frame of the world takes.</summary>
-    public double StepTime(Playtest play, int frames = 600) => Time(() => play.Step(), frames);
+    /// <remarks>Timed in twos: a crowd's frames are cheap and costly by turns, and a median would pick one.</remarks>
+    public double StepTime(Playtest play, int frames = 600) => Time(() => play.Step(2), frames / 2) / 2;
 
     /// <summary>
     /// How long one picture of 540 by 960 takes until it is finished, with the world playing on between.

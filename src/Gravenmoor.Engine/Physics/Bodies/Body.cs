@@ -31,7 +31,7 @@ public sealed class Body : Component
 
     internal bool IsAwake { get; set; }
 
-    /// <summary>The body's place among those being parted in this frame, or -1.</summary>
+    /// <summary>The body's place among those that were parted last, or -1.</summary>
     internal int Seat { get; set; } = -1;
 
     /// <summary>Where it was left when bodies were last parted, which shows the way it has been moved since.</summary>

@@ -22,6 +22,12 @@ internal sealed class BodyMover(ShapeIndex index)
     /// </summary>
     private const float PartingSpeed = 12;
 
+    /// <summary>From so many bodies on, a search for neighbours is worth keeping.</summary>
+    private const int Crowd = 50;
+
+    /// <summary>More than anything walks in one frame.</summary>
+    private const float Stride = 0.2f;
+
     private const float GoldenAngle = 2.4f;
 
     private readonly List<Body> seated = [];
@@ -31,34 +37,34 @@ internal sealed class BodyMover(ShapeIndex index)
 
     /// <summary>The seats of one body's neighbours; there is always room for all who are seated, and one more.</summary>
     private int[] later = new int[1];
+    private bool neighboursAreFresh;
 
     public List<Body> Awake { get; } = [];
 
     public void Advance(float seconds)
     {
         index.Refresh();
-        if (seconds <= 0 || Awake.Count == 0)
+        if (seconds <= 0)
         {
             return;
         }
 
-        foreach (var body in Awake)
+        if (MayKeepNeighbours())
         {
-            body.IsAwake = false;
-            if (body.IsFree)
+            for (var seat = 0; seat < seated.Count; seat++)
             {
-                Seat(body, seconds);
+                discs[seat] = DiscOf(seated[seat], seconds);
             }
+
+            neighboursAreFresh = false;
         }
-
-        Awake.Clear();
-
-        // Sleeping neighbours are seated along the way, and look round in their turn.
-        for (var seat = 0; seat < seated.Count; seat++)
+        else
         {
-            FindNeighbours(seat, seconds);
+            SeatAfresh(seconds);
         }
 
+        Awake.ForEach(static body => body.IsAwake = false);
+        Awake.Clear();
         for (var pass = 0; pass < Passes; pass++)
         {
             PartPairs();
@@ -68,10 +74,48 @@ internal sealed class BodyMover(ShapeIndex index)
         Finish();
     }
 
-    private void Seat(Body body, float seconds)
+    private static Disc DiscOf(Body body, float seconds)
     {
         var footprint = body.Entry.Solid.Footprint;
         var start = footprint.Center + body.Coast(seconds);
+        return new Disc(start, footprint.Girth, (start - body.LastPlace).OnGround().Direction().OnMap());
+    }
+
+    /// <summary>
+    /// Finding neighbours is most of a crowd's cost, and they hardly change in a frame. So one search serves two, as
+    /// long as the same bodies take part and none of them is on a fast way.
+    /// </summary>
+    private bool MayKeepNeighbours() => neighboursAreFresh && seated.Count >= Crowd
+        && Awake.TrueForAll(static body => body.Seat >= 0)
+        && seated.TrueForAll(static body => body.IsFree && body.Velocity == Vector3.Zero
+            && Vector2.DistanceSquared(body.Entry.Solid.Footprint.Center, body.LastPlace) < Stride * Stride);
+
+    private void SeatAfresh(float seconds)
+    {
+        seated.ForEach(static body => body.Seat = -1);
+        seated.Clear();
+        discs.Clear();
+        pairs.Clear();
+        walls.Clear();
+        foreach (var body in Awake)
+        {
+            if (body.IsFree)
+            {
+                Seat(body, seconds);
+            }
+        }
+
+        // Sleeping neighbours are seated along the way, and look round in their turn.
+        for (var seat = 0; seat < seated.Count; seat++)
+        {
+            FindNeighbours(seat, seconds);
+        }
+
+        neighboursAreFresh = true;
+    }
+
+    private void Seat(Body body, float seconds)
+    {
         body.Seat = seated.Count;
         seated.Add(body);
         if (later.Length <= seated.Count)
@@ -79,7 +123,7 @@ internal sealed class BodyMover(ShapeIndex index)
             Array.Resize(ref later, seated.Count * 2);
         }
 
-        discs.Add(new Disc(start, footprint.Girth, (start - body.LastPlace).OnGround().Direction().OnMap()));
+        discs.Add(DiscOf(body, seconds));
     }
 
     private void FindNeighbours(int seat, float seconds)
@@ -154,7 +198,7 @@ internal sealed class BodyMover(ShapeIndex index)
         foreach (var body in seated)
         {
             var move = discs[body.Seat].Center - body.Entry.Solid.Footprint.Center;
-            (body.Seat, body.LastPlace) = (-1, discs[body.Seat].Center);
+            body.LastPlace = discs[body.Seat].Center;
             if (move.LengthSquared() > LeastMove * LeastMove)
             {
                 body.Owner.Position += move.OnGround();
@@ -165,11 +209,6 @@ internal sealed class BodyMover(ShapeIndex index)
                 body.Wake();
             }
         }
-
-        seated.Clear();
-        discs.Clear();
-        pairs.Clear();
-        walls.Clear();
     }
 
     /// <summary>Sorts what lies round one body into bodies to be paired with it and walls.</summary>
