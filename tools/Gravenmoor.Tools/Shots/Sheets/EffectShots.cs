@@ -62,6 +62,7 @@ public sealed class EffectShots : IShotScript
         using var font = new SKFont(typeface, 20);
         using var outline = new SKPaint { Color = SKColors.Black, IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 4 };
         using var ink = new SKPaint { Color = SKColors.White, IsAntialias = true };
+        canvas.Clear(SKColors.Black);
         foreach (var (index, path) in paths.Index())
         {
             var corner = new SKPoint(index % Columns * Moments.Length * Cell, index / Columns * Cell);
