@@ -4,7 +4,7 @@ using Gravenmoor.Tools.Driving;
 
 namespace Gravenmoor.Tools.Shots;
 
-/// <summary>Each weapon in use on a stage: the moment it fires, a plain attack in flight, and its special one.</summary>
+/// <summary>Each weapon in use on a stage: a plain attack in flight, the moment it fires, and its special attack.</summary>
 public sealed class WeaponShots : IShotScript
 {
     private const string SpecialSound = "Sounds/Weapons/SpecialShot";
@@ -32,12 +32,12 @@ public sealed class WeaponShots : IShotScript
             play.PlaceDummy(ahead + new Vector3(2, 0, 1));
             var name = weapon.name.Replace(" ", "", StringComparison.Ordinal);
             play.WaitUntil(() => target.currentHp < target.maxHp);
+            play.Wait((1 / weapon.firerate) - 0.04f);
+            studio.Snap(play, name);
             var fired = play.World.Audio.TimesPlayed(LaunchSounds[id]);
             play.WaitUntil(() => play.World.Audio.TimesPlayed(LaunchSounds[id]) > fired);
             play.Wait(0.03f);
             studio.Snap(play, $"{name}-fire");
-            play.Wait((1 / weapon.firerate) - 0.1f);
-            studio.Snap(play, name);
             play.WaitUntil(() => play.World.Audio.TimesPlayed(SpecialSound) > 0);
             play.Wait(id == Weapon.HuntingRifle ? 0.3f : 0.15f);
             studio.Snap(play, $"{name}-special");
