@@ -35,6 +35,7 @@ public sealed unsafe class GameWindow : IDisposable
         Raylib.SetConfigFlags(flags | ConfigFlags.Msaa4xHint | ConfigFlags.HiddenWindow);
         Raylib.InitWindow(WidthFor(height), height, Title);
         Raylib.SetExitKey(KeyboardKey.Null);
+        PressCounter.Start();
     }
 
     /// <summary>Opens upright, as tall as fits the monitor.</summary>

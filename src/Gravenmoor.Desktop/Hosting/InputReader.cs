@@ -31,6 +31,13 @@ internal static class InputReader
             input.Pointer = area.ToCanvas(Raylib.GetMousePosition());
         }
 
+        // A click that went down and up since the last poll shows only in the count.
+        if (PressCounter.Take() > 0)
+        {
+            input.SetPointerHeld(false);
+            input.SetPointerHeld(true);
+        }
+
         input.SetPointerHeld(Raylib.IsMouseButtonDown(MouseButton.Left));
         input.Wheel += Raylib.GetMouseWheelMoveV().Y;
         for (var typed = Raylib.GetCharPressed(); typed != 0; typed = Raylib.GetCharPressed())

@@ -44,6 +44,19 @@ public sealed class WindowTests
         }
     }
 
+    [Fact]
+    public void A_click_that_is_let_go_before_the_next_picture_still_counts()
+    {
+        using var screen = new VirtualScreen();
+        var viewer = screen.Launch("Gravenmoor.Tools", ["view"]);
+        VirtualScreen.WaitUntil(() => screen.CountColors() > ColorsOfAPicture);
+
+        // The tool lets go at once, as a touchpad's tap does, so the press and the release arrive in one poll.
+        screen.Do($"{FindWindow} mousemove --window %1 100 100 click --repeat 3 --delay 300 1");
+
+        Assert.All(Enumerable.Range(0, 3), _ => Assert.StartsWith("canvas", VirtualScreen.ReadLine(viewer)));
+    }
+
     [Theory]
     [InlineData(false, "no display")]
     [InlineData(true, "OpenGL 3.3")]

@@ -31,6 +31,52 @@ public sealed class MixerTests
         Assert.InRange(Loudness.Overall(all) - Loudness.Overall(music), 2, 8);
     }
 
+    /// <summary>Seconds of survival at their busiest, as a bot's run asked for sounds: clips and plays a second.</summary>
+    [Theory]
+    [InlineData("Weapons/Hit 124, Enemies/Death 31, Skills/SwordRing 22, Skills/Ignite 20, Pickups/Experience 17, "
+        + "Skills/BatBlade 10, Weapons/Pistol 6, Skills/Lightning 3, Skills/FireBottle 2, Enemies/Arrow 1")]
+    [InlineData("Pickups/Experience 585, Weapons/Hit 8, Weapons/Crossbow 2, Skills/Knife 1, Pickups/Magnet 1")]
+    public void A_crowded_fight_neither_clips_nor_drowns_the_music(string second)
+    {
+        var plays = second.Split(", ").Select(entry => entry.Split(' '))
+            .Select(entry => (Clip: Shipped.Single(recipe => recipe.Path == "Sounds/" + entry[0]), int.Parse(entry[1])))
+            .ToList();
+        var battle = Shipped.Single(recipe => recipe.Path == "Sounds/Music/Battle");
+        var calm = new Mixer(Bank);
+        calm.PlayReady(new SoundRequest(battle, channel, Loop: true));
+        mixer.PlayReady(new SoundRequest(battle, channel, Loop: true));
+        calm.Hear(10);
+        mixer.Hear(10);
+
+        // The din goes on for a while, as it does in a run, and the last second is heard.
+        const int Frames = 120; // a second of survival
+        var (music, all) = (new List<Vector2>(), new List<Vector2>());
+        for (var frame = 0; frame < 4 * Frames; frame++)
+        {
+            foreach (var (clip, count) in plays)
+            {
+                var step = frame % Frames;
+                for (var i = step * count / Frames; i < (step + 1) * count / Frames; i++)
+                {
+                    mixer.PlayReady(new SoundRequest(clip, channel, Pan: MathF.Sin(frame + i) / 2));
+                }
+            }
+
+            var (alone, mixed) = (calm.Hear(1f / Frames), mixer.Hear(1f / Frames));
+            if (frame >= 3 * Frames)
+            {
+                music.AddRange(alone);
+                all.AddRange(mixed);
+            }
+        }
+
+        var effects = all.Zip(music, (mixed, alone) => mixed - alone).ToArray();
+        var musicKept = all.Zip(music, Vector2.Dot).Sum() / music.Sum(frame => frame.LengthSquared());
+        Assert.InRange(Loudness.Peak([.. all]), 0, 0.99f);
+        Assert.InRange(musicKept, 0.9f, 1.1f);
+        Assert.InRange(Loudness.Overall(effects) - Loudness.Overall([.. music]), -12, 2);
+    }
+
     [Theory]
     [InlineData(0, 1)]
     [InlineData(0.1f, Mixer.MostOfOneEffect)]
