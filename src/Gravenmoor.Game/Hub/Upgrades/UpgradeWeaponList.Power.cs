@@ -159,8 +159,10 @@ public sealed partial class UpgradeWeaponList
     {
         PowerUpgradeTutorial.FadeTo(0, 0.5f).Then(() => PowerUpgradeTutorial.Owner.Active = false);
         Lesson.UpgradeWeaponPower.Finish("Base_Tutorial_Step_08_Finish_Power");
-        GameplayManager.instance.HideHandChild();
         Tutorials.instance?.HideArrow();
         closeButton.Usable = true;
+
+        // The next lesson waits behind the popup, and nothing else here says so.
+        GameplayManager.instance.PlaceTutorialHandExtra(closeButton.Owner);
     }
 }
