@@ -22,6 +22,7 @@ public sealed class World : IDisposable
         Log = log;
         Preferences = new Preferences(store ?? new MemoryPreferenceStore(), log);
         Random = new Dice(seed);
+        Looks = Random.Fork();
         Hooks = new HookRunner();
         Audio = new Soundscape(this);
         Scenes = new SceneDirector(this);
@@ -43,8 +44,14 @@ public sealed class World : IDisposable
 
     public Preferences Preferences { get; }
 
-    /// <summary>The source of all randomness.</summary>
+    /// <summary>The source of all randomness that bears on play.</summary>
     public Dice Random { get; }
+
+    /// <summary>
+    /// The randomness of what is only seen: sparks, shakes, toppling props, a crowd's gait. It is a stream of its own, so
+    /// that dressing an effect never changes how a run plays out.
+    /// </summary>
+    public Dice Looks { get; }
 
     public FrameClock Clock { get; } = new();
 

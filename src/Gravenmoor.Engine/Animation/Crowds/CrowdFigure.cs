@@ -69,7 +69,7 @@ public sealed class CrowdFigure : ModelVisual
         Restart(0);
 
         // A wave that appears together must not march in step.
-        Playhead.Start(Clips[0], Clips[0].Loops ? World.Random.Fraction() : 0);
+        Playhead.Start(Clips[0], Clips[0].Loops ? World.Looks.Fraction() : 0);
     }
 
     protected override void OnAnimate()

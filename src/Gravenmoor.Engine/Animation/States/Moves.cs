@@ -21,6 +21,9 @@ public sealed class Moves : Asset, IAuthored<Moves>
     /// <summary>The name and the length in seconds of each state.</summary>
     public IEnumerable<(string Name, float Length)> States => All.Select(move => (move.Name, move.Clip.Length));
 
+    /// <summary>The resting state of each layer, the whole body's first.</summary>
+    public IEnumerable<string> Resting => Layers.Select(layer => layer[0].Name);
+
     /// <summary>
     /// The whole body, then the upper body if it has a layer. The first state of each is its resting state.
     /// </summary>

@@ -2,12 +2,15 @@ using Gravenmoor.Engine.Audio.Synthesis;
 
 namespace Gravenmoor.Engine.Audio.Mixing;
 
-/// <summary>Turns sound down just as far as keeps its peaks under one ceiling and its power under another.</summary>
-internal sealed class Limiter(float highestPeak, float highestAverage)
+/// <summary>
+/// Turns sound down just as far as keeps its peaks under one ceiling and its power, averaged over a while, under
+/// another. The longer the while, the more a single loud moment is spared and a steady din is caught.
+/// </summary>
+internal sealed class Limiter(float highestPeak, float highestAverage, float averagedOver)
 {
     private const float PeakKept = 1 - (1 / (0.12f * Samples.Rate));
-    private const float PowerFollowed = 1 / (0.15f * Samples.Rate);
 
+    private readonly float powerFollowed = 1 / (averagedOver * Samples.Rate);
     private float peak;
     private float power;
 
@@ -15,7 +18,7 @@ internal sealed class Limiter(float highestPeak, float highestAverage)
     {
         foreach (ref var frame in block)
         {
-            power = Samples.Flushed(power + (((frame.LengthSquared() / 2) - power) * PowerFollowed));
+            power = Samples.Flushed(power + (((frame.LengthSquared() / 2) - power) * powerFollowed));
             frame *= highestAverage / MathF.Max(MathF.Sqrt(power), highestAverage);
 
             var height = MathF.Max(MathF.Abs(frame.X), MathF.Abs(frame.Y));

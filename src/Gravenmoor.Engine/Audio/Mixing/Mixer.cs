@@ -17,8 +17,12 @@ public sealed class Mixer(SoundBank bank)
     private const float LowestPitch = 0.05f;
 
     private readonly Voice[] voices = [.. Enumerable.Range(0, VoiceCount).Select(_ => new Voice())];
-    private readonly Limiter effectsLimiter = new(highestPeak: 0.7f, highestAverage: Samples.Amplitude(-17));
-    private readonly Limiter finalLimiter = new(highestPeak: 0.98f, highestAverage: 1);
+
+    // A shot or a blast may stand out over the music for a moment, but a steady din of hits, deaths and gems is held
+    // to about the battle music's own power, so that the tune is heard all through a crowded fight.
+    private readonly Limiter dinLimiter = new(highestPeak: 1, Samples.Amplitude(-23), averagedOver: 1.5f);
+    private readonly Limiter effectsLimiter = new(highestPeak: 0.7f, Samples.Amplitude(-17), averagedOver: 0.15f);
+    private readonly Limiter finalLimiter = new(highestPeak: 0.98f, highestAverage: 1, averagedOver: 0.15f);
     private readonly Lock gate = new();
 
     // Not the world's dice: a run must be the same with and without a sound device.
@@ -48,6 +52,7 @@ public sealed class Mixer(SoundBank bank)
         lock (gate)
         {
             AddVoices(block, music: false);
+            dinLimiter.Apply(block);
             effectsLimiter.Apply(block);
             AddVoices(block, music: true);
             finalLimiter.Apply(block);

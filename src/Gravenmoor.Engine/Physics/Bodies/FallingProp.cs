@@ -37,7 +37,7 @@ public sealed class FallingProp : Component
     protected override void OnSwitchedOn()
     {
         (standing, toppled) = (Owner.Rotation, 0);
-        hinge = World.Random.OnCircle().OnGround();
+        hinge = World.Looks.OnCircle().OnGround();
     }
 
     protected override void OnFrame()

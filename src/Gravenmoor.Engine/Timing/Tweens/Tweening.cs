@@ -75,7 +75,7 @@ public static class Tweening
         {
             var rest = owner.LocalPosition;
             var stops = Enumerable.Range(0, Math.Max(2, (int)(seconds * perSecond)))
-                .Select(_ => rest + (owner.World.Random.InBall().Direction() * reach));
+                .Select(_ => rest + (owner.World.Looks.InBall().Direction() * reach));
             var route = new TweenRoute([rest, .. stops, rest], curved: false);
             return share => owner.LocalPosition = route.At(share);
         }).Eased(Ease.Linear);

@@ -41,6 +41,9 @@ public sealed class Label : Widget
 
     public bool Shrink { get; set; } = true;
 
+    /// <summary>Evens out the lines of wrapped text, so that no word is left alone on the last one.</summary>
+    public bool Balance { get; init; }
+
     /// <summary>Shows markup as it is written.</summary>
     public bool Plain { get; init; }
 
@@ -86,7 +89,7 @@ public sealed class Label : Widget
             {
                 fittedFor = (Extent, Font, Shrink, Wrap);
                 RichText.Parse(CollectionsMarshal.AsSpan(source), this, block.Letters);
-                block.Fit(Extent, Font, Shrink ? MathF.Min(Font, SmallestFont) : Font, Wrap);
+                block.Fit(Extent, Font, Shrink ? MathF.Min(Font, SmallestFont) : Font, Wrap, Balance);
             }
 
             return block;

@@ -10,6 +10,9 @@ internal sealed class TextBlock
 
     private const float ShrinkStep = 2;
 
+    /// <summary>Breakings tried in search of the narrowest width that keeps the lines as few.</summary>
+    private const int BalanceSteps = 8;
+
     private readonly List<float> lineWidths = [];
 
     public List<Letter> Letters { get; } = [];
@@ -23,11 +26,16 @@ internal sealed class TextBlock
 
     public bool SplitsWords { get; private set; }
 
-    public void Fit(Vector2 box, float largest, float smallest, bool wrap)
+    public void Fit(Vector2 box, float largest, float smallest, bool wrap, bool balance = false)
     {
         for (Font = largest; ; Font = MathF.Max(smallest, Font - ShrinkStep))
         {
             SplitsWords = !Break(wrap ? box.X / Font : float.PositiveInfinity);
+            if (wrap && balance && !SplitsWords)
+            {
+                Balance(box.X / Font);
+            }
+
             var widest = 0f;
             foreach (var width in lineWidths)
             {
@@ -49,6 +57,29 @@ internal sealed class TextBlock
         var size = Size with { X = lineWidths[letter.Line] * Font };
         var topLeft = align.Outward() * (box - size) / 2 + size * new Vector2(-0.5f, 0.5f);
         return topLeft + new Vector2(letter.X, -letter.Line * Leading - (1 + Typeface.CapHeight) / 2) * Font;
+    }
+
+    /// <summary>
+    /// Breaks again at the narrowest width that needs no more lines than the full one, so that the lines come out
+    /// about even and no word is left alone on the last.
+    /// </summary>
+    private void Balance(float width)
+    {
+        var lines = lineWidths.Count;
+        if (lines < 2)
+        {
+            return;
+        }
+
+        var (narrow, wide) = (0f, width);
+        for (var step = 0; step < BalanceSteps; step++)
+        {
+            var middle = (narrow + wide) / 2;
+            var whole = Break(middle);
+            (narrow, wide) = whole && lineWidths.Count <= lines ? (narrow, middle) : (middle, wide);
+        }
+
+        Break(wide);
     }
 
     /// <summary>Breaks lines at a width in ems; false when a word had to be split.</summary>

@@ -56,6 +56,9 @@ public sealed partial class WorldTimeAPI : KeptService<WorldTimeAPI>
     public static string FormatTimeHHMMSS(float second) =>
         $"{(int)(MathF.Max(second, 0) / 3600):00}:{FormatTimeMMSS(second % 3600, isShowMilisecond: false)}";
 
+    /// <summary>What is left of the day, the time that every daily countdown shows.</summary>
+    public static TimeSpan UntilMidnight(DateTime now) => now.Date.AddDays(1) - now;
+
     /// <summary>
     /// Whole seconds from a timestamp until now; 0 for one in the future, or for a text that is none.
     /// </summary>

@@ -13,9 +13,15 @@ public sealed record LootToss(int MostSingles, float Radius, float Height, float
     /// <summary>Throws pickups worth <paramref name="amount"/> in all to the ground round a point.</summary>
     public void Scatter(CurrencyType type, int amount, Vector3 from, Vector3 around)
     {
+        // A kind that has no pickup drops nothing.
+        if (TemplateOf(type) is not { } template)
+        {
+            return;
+        }
+
         for (var i = 0; i < amount && i <= MostSingles; i++)
         {
-            var pickup = ObjectPooling.Instance.GetObject(TemplateOf(type));
+            var pickup = ObjectPooling.Instance.GetObject(template);
             var offset = CombatScene_GameManager.Instance.GenerateRandomPointInCircle(Radius);
             pickup.Active = true;
             pickup.Position = from;
@@ -24,12 +30,12 @@ public sealed record LootToss(int MostSingles, float Radius, float Height, float
         }
     }
 
-    private static string TemplateOf(CurrencyType type) => type switch
+    private static string? TemplateOf(CurrencyType type) => type switch
     {
         CurrencyType.essences => "Prefabs/Currency/Essences",
         CurrencyType.rune => "Prefabs/Currency/Runes",
         CurrencyType.redopal => "Prefabs/Currency/RedOpal",
         CurrencyType.purpleopal => "Prefabs/Currency/PurpleOpal",
-        _ => throw new ArgumentOutOfRangeException(nameof(type)),
+        _ => null,
     };
 }

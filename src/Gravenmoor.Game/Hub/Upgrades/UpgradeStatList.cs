@@ -23,7 +23,7 @@ public sealed class UpgradeStatList : Component, IHubPanel, IStatPopup, IDailyVi
 
     private static PlayerActivity Activity => MainData.Instance.playerActivity;
 
-    public static TimeSpan GetTimeRemainingUntilMidnight(DateTime now) => now.Date.AddDays(1) - now;
+    public static TimeSpan GetTimeRemainingUntilMidnight(DateTime now) => WorldTimeAPI.UntilMidnight(now);
 
     public static string ConvertTime(TimeSpan span) => span.ToString(@"hh\:mm\:ss");
 

@@ -72,6 +72,9 @@ public sealed partial class UpgradeWeaponList
             : $"{(isRedOnly ? Step.r_opal : Step.p_opal)} <sprite=0>";
         upgradePriceBox.Active = !maxLevelReached;
         upgrade_text.Tint(PriceTint.Label(maxLevelReached || (HasSilver && HasOpals)));
+
+        // The button greys as the training rows' do, when there is nothing it can buy yet.
+        UpgradePowerButton.Find<Image>()?.Color = PriceTint.Button(!maxLevelReached && HasSilver && HasOpals);
     }
 
     public void UpgradePower()

@@ -12,7 +12,8 @@ public abstract class KingFSM : BaseEnemy
     /// <summary>Heard as the normal attack lands or leaves.</summary>
     public required SoundRecipe attackSound;
 
-    private double lastSpecialTime = double.NegativeInfinity;
+    // Game time starts with the scene, so a king who comes early waits out one cooldown first.
+    private double lastSpecialTime;
 
     protected abstract float SpecialCooldown { get; }
 

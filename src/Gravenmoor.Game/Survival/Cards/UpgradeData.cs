@@ -5,6 +5,11 @@ namespace Gravenmoor.Game.Survival;
 /// <summary>One card of the table.</summary>
 public sealed class UpgradeData
 {
+    // The stored card keeps its members in the order of its fields, the icon among them, for a property would
+    // otherwise come first.
+    private const int AtIcon = 1;
+    private const int AfterIcon = 2;
+
     /// <summary>Selects what the card does; see <see cref="CardEffects"/>.</summary>
     public string name = "";
 
@@ -18,16 +23,20 @@ public sealed class UpgradeData
     public Sprite? icon;
 
     /// <summary>{value}, {damage}, {count}, {area} and {speed} stand for the numbers of the level on offer.</summary>
+    [JsonPropertyOrder(AfterIcon)]
     public string description = "";
 
+    [JsonPropertyOrder(AfterIcon)]
     public List<StatLevel> statLevel = [];
 
     /// <summary>A card starts at level 1, so it can be taken one time less than this.</summary>
+    [JsonPropertyOrder(AfterIcon)]
     public int maxLevel = 5;
 
     /// <summary>The icon as the survival record stores it.</summary>
     [JsonPropertyName("icon")]
     [JsonInclude]
+    [JsonPropertyOrder(AtIcon)]
     private string IconPath { get => icon?.Path ?? field; set; } = "";
 
     /// <summary>The row that applies when the card is taken at a level; past the last row, that one.</summary>

@@ -1,3 +1,5 @@
+using Spring = Gravenmoor.Game.Hub.PanelMotion;
+
 namespace Gravenmoor.Game.Survival;
 
 /// <summary>How survival's panels come and go, on real time, since play is paused behind them.</summary>
@@ -14,7 +16,7 @@ internal static class PanelMotion
 
     public static Tween PopIn(this SceneObject panel)
     {
-        panel.Shrink();
+        var growing = Spring.PopIn(panel, Seconds).InRealTime();
         if (panel.Find<Fader>() is { } fader)
         {
             // While the panel is small its buttons slide under the pointer, and a press would hit the wrong one.
@@ -22,13 +24,10 @@ internal static class PanelMotion
             panel.TweenPause(GrowingSeconds).InRealTime().Then(() => fader.Solid = true);
         }
 
-        return panel.TweenScale(1, Seconds).Eased(Ease.OutBack).InRealTime();
+        return growing;
     }
 
     /// <summary>Shrinks the panel away, then switches its popup off.</summary>
-    public static void PopOut(this SceneObject panel, SceneObject popup)
-    {
-        panel.CancelTweens();
-        panel.TweenScale(0, Seconds).Eased(Ease.InBack).InRealTime().Then(() => popup.Active = false);
-    }
+    public static void PopOut(this SceneObject panel, SceneObject popup) =>
+        Spring.PopOut(panel, Seconds).InRealTime().Then(() => popup.Active = false);
 }

@@ -40,6 +40,7 @@ public sealed class DragSnapper : Component
             var visible = 1 - MathF.Abs(Owner.ToLocal(item.Owner.Position).X) / item.Size.X;
             var scale = float.Lerp(SmallestScale, 1, Ease.InOutSine.At(visible));
             item.Owner.Scale = new Vector3(float.Lerp(item.Owner.Scale.X, scale, blend));
+            item.Owner.Get<StageCard>().Centre(visible);
         }
     }
 

@@ -16,7 +16,13 @@ public sealed class StageCard : Component
     public required SceneObject boss;
     public required SceneObject mapLock;
 
+    /// <summary>The stage's name, shown only near the middle: beside it, the name would hang off the screen.</summary>
+    public required Fader label;
+
     private bool adrift;
+
+    /// <summary>Fades the name in as the card comes to the middle; 1 is right there.</summary>
+    public void Centre(float nearness) => label.Alpha = Ease.InOutSine.At(Math.Clamp((nearness - 0.5f) / 0.4f, 0, 1));
 
     public void Show(bool open)
     {

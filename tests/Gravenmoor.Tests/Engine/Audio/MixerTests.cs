@@ -12,12 +12,7 @@ public sealed class MixerTests
     [Fact]
     public void The_fifty_loudest_effects_at_once_neither_clip_nor_drown_the_music()
     {
-        var battle = Shipped.Single(recipe => recipe.Path == "Sounds/Music/Battle");
-        var calm = new Mixer(Bank);
-        calm.PlayReady(new SoundRequest(battle, channel, Loop: true));
-        mixer.PlayReady(new SoundRequest(battle, channel, Loop: true));
-        calm.Hear(10);
-        mixer.Hear(10);
+        var calm = BattleMusicOnBoth();
 
         foreach (var effect in Shipped.Where(recipe => !recipe.Music).OrderBy(recipe => recipe.Level).TakeLast(50))
         {
@@ -29,6 +24,47 @@ public sealed class MixerTests
         Assert.InRange(Loudness.Peak(all), 0, 0.99f);
         Assert.InRange(musicKept, 0.85f, 1.15f);
         Assert.InRange(Loudness.Overall(all) - Loudness.Overall(music), 2, 8);
+    }
+
+    /// <summary>Seconds of survival at their busiest, as a bot's run asked for sounds: clips and plays a second.</summary>
+    [Theory]
+    [InlineData("Weapons/Hit 124, Enemies/Death 31, Skills/SwordRing 22, Skills/Ignite 20, Pickups/Experience 17, "
+        + "Skills/BatBlade 10, Weapons/Pistol 6, Skills/Lightning 3, Skills/FireBottle 2, Enemies/Arrow 1")]
+    [InlineData("Pickups/Experience 585, Weapons/Hit 8, Weapons/Crossbow 2, Skills/Knife 1, Pickups/Magnet 1")]
+    public void A_crowded_fight_neither_clips_nor_drowns_the_music(string second)
+    {
+        var plays = second.Split(", ").Select(entry => entry.Split(' '))
+            .Select(entry => (Clip: Shipped.Single(recipe => recipe.Path == "Sounds/" + entry[0]), int.Parse(entry[1])))
+            .ToList();
+        var calm = BattleMusicOnBoth();
+
+        // The din goes on for a while, as it does in a run, and the last second is heard.
+        const int Frames = 120; // a second of survival
+        var (music, all) = (new List<Vector2>(), new List<Vector2>());
+        for (var frame = 0; frame < 4 * Frames; frame++)
+        {
+            foreach (var (clip, count) in plays)
+            {
+                var step = frame % Frames;
+                for (var i = step * count / Frames; i < (step + 1) * count / Frames; i++)
+                {
+                    mixer.PlayReady(new SoundRequest(clip, channel, Pan: MathF.Sin(frame + i) / 2));
+                }
+            }
+
+            var (alone, mixed) = (calm.Hear(1f / Frames), mixer.Hear(1f / Frames));
+            if (frame >= 3 * Frames)
+            {
+                music.AddRange(alone);
+                all.AddRange(mixed);
+            }
+        }
+
+        var effects = all.Zip(music, (mixed, alone) => mixed - alone).ToArray();
+        var musicKept = all.Zip(music, Vector2.Dot).Sum() / music.Sum(frame => frame.LengthSquared());
+        Assert.InRange(Loudness.Peak([.. all]), 0, 0.99f);
+        Assert.InRange(musicKept, 0.9f, 1.1f);
+        Assert.InRange(Loudness.Overall(effects) - Loudness.Overall([.. music]), -12, 2);
     }
 
     [Theory]
@@ -68,5 +104,17 @@ public sealed class MixerTests
         mixer.Play(new SoundRequest(Tone(500, "music: true"), channel, Loop: true));
 
         Assert.True(SpinWait.SpinUntil(() => Loudness.Peak(mixer.Hear(1)) > 0.05f, TimeSpan.FromMinutes(1)));
+    }
+
+    /// <summary>Starts the battle music on the test's mixer and on a second one that will hear nothing else.</summary>
+    private Mixer BattleMusicOnBoth()
+    {
+        var battle = Shipped.Single(recipe => recipe.Path == "Sounds/Music/Battle");
+        var calm = new Mixer(Bank);
+        calm.PlayReady(new SoundRequest(battle, channel, Loop: true));
+        mixer.PlayReady(new SoundRequest(battle, channel, Loop: true));
+        calm.Hear(10);
+        mixer.Hear(10);
+        return calm;
     }
 }

@@ -63,14 +63,19 @@ public sealed class EffectTests : IDisposable
     }
 
     [Fact]
-    public void TheNumberOfParticlesDoesNotChangeTheGamesLuck()
+    public void NeitherAnEffectNorItsParticlesChangeTheGamesLuck()
     {
+        Assert.Equal(LuckAfter(0), LuckAfter(1));
         Assert.Equal(LuckAfter(1), LuckAfter(50));
 
         static float LuckAfter(int burst)
         {
             using var other = Playtest.Empty();
-            other.SpawnText($"Particles: {{ emit: {{ burst: {burst} }} }}");
+            if (burst > 0)
+            {
+                other.SpawnText($"Particles: {{ emit: {{ burst: {burst} }} }}");
+            }
+
             other.Step();
             return other.World.Random.Fraction();
         }

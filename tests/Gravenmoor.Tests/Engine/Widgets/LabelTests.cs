@@ -53,6 +53,21 @@ public sealed class LabelTests : IDisposable
         Assert.Equal(overflows, label.Overflows);
     }
 
+    [Theory]
+    [InlineData("Precise. One bolt in four can pierce three foes.")]
+    [InlineData("Seem like you ran out of time. Let's head back now.")]
+    public void Balanced_lines_come_out_even_without_taking_another_line(string text)
+    {
+        const string Box = "size: [860, 120]";
+        var plain = play.SpawnText($"{{ Canvas: {{}}, Label: {{ {Box} }} }}").Get<Label>();
+        var balanced = play.SpawnText($"{{ Canvas: {{}}, Label: {{ {Box}, balance: true }} }}").Get<Label>();
+        (plain.Text, balanced.Text) = (text, text);
+
+        Assert.Equal(plain.TextBox.Size.Y, balanced.TextBox.Size.Y);
+        Assert.InRange(balanced.TextBox.Size.X, plain.TextBox.Size.X * 0.5f, plain.TextBox.Size.X * 0.7f);
+        Assert.False(balanced.Overflows);
+    }
+
     [Fact]
     public void Typing_a_text_out_leaves_its_letters_where_they_will_end_up()
     {

@@ -51,7 +51,10 @@ public sealed class EnemyTests
         using var play = Duel.Open();
         var enemy = play.SetOn(Soldier, Ahead);
         enemy.materialDrop = worth;
-        enemy.currencyBonusList = [new() { type = CurrencyType.rune, number = 60 }];
+
+        // A bonus of a kind that has no pickup drops nothing, and the rest still fall.
+        enemy.currencyBonusList =
+            [new() { type = (CurrencyType)9, number = 5 }, new() { type = CurrencyType.rune, number = 60 }];
 
         enemy.Die();
 

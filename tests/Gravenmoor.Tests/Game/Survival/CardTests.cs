@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 using Gravenmoor.Game.Survival;
 
 namespace Gravenmoor.Tests.Game.Survival;
@@ -107,7 +109,15 @@ public sealed class CardTests
     public void The_survival_record_is_stored_on_the_first_run_and_read_on_the_next()
     {
         using var play = QuietRun.Start();
-        Assert.Contains("Sprites/Icons/Skills/Knives", play.World.Preferences.Text("MainDataSM"));
+        var stored = JsonDocument.Parse(play.World.Preferences.Text("MainDataSM")).RootElement;
+        Assert.Equal(
+            ["weaponsData", "playerData", "listUpgrades", "level", "idWeapon"],
+            stored.EnumerateObject().Select(member => member.Name));
+        var card = stored.GetProperty("listUpgrades")[0];
+        Assert.Equal(
+            ["name", "title", "active", "icon", "description", "statLevel", "maxLevel"],
+            card.EnumerateObject().Select(member => member.Name));
+        Assert.Equal("Sprites/Icons/Skills/Knives", card.GetProperty("icon").GetString());
         MainDataSM.Instance.level = 7;
 
         using var next = play.Restart(scene: SceneIndex.Survival);

@@ -102,7 +102,11 @@ public sealed class SkillTests
         var hunter = PlayerSurvivalMode.instance;
         var template = play.World.Content.Template($"Prefabs/Survival/Bosses/{name}");
         var king = EnemySpawner.Instance.Spawn(template, Vector3.UnitZ * 12, hardness: 1000);
+
+        // A king who comes as the run begins opens with his normal attack, and saves the special for later.
         play.WaitUntil(() => king.isAttack);
+        Assert.Equal(1, king.vertexAnimator.Current);
+        play.WaitUntil(() => king.isAttack && king.vertexAnimator.Current == 2, within: 20);
         var (health, end) = (hunter.currentHp, play.World.Clock.Time + seconds);
 
         play.WaitUntil(() =>

@@ -63,6 +63,10 @@ public sealed class StageMapTests
             play.Wait(1);
             Assert.Equal(stage, Map.currentMap);
             Assert.Equal((playable, playable), (play.CanTap("PlayTrial"), play.CanTap("NormalMode")));
+
+            // The cards beside it are cut by the screen's edge, and so would their names be.
+            var names = play.First<UIMapSMAnim>().listMap.Select(card => card.label.Alpha > 0.5f);
+            Assert.Equal(Enumerable.Range(0, 3).Select(card => card == stage), names);
         }
 
         var list = play.First<DragSnapper>();

@@ -17,6 +17,7 @@ public sealed class StageScreenShots : IShotScript
     {
         Opening(studio);
         Offers(studio);
+        Victory(studio);
         Endings(studio);
         Dialogs(studio);
     }
@@ -82,23 +83,36 @@ public sealed class StageScreenShots : IShotScript
         Snap(studio, play, 4.2f, "out-of-light");
     }
 
+    // The boss really falls, so that the title stands over its dissolve and the scattered essences.
+    private static void Victory(Studio studio)
+    {
+        using var play = AtTheBoss();
+        var boss = Game.currentMap.boss;
+        boss.Hit(boss.currentHp + 1, false);
+        play.WaitUntil(() => Screens.CS_PopupWin.Owner.Active);
+        Snap(studio, play, 1.3f, "win");
+    }
+
     private static void Endings(Studio studio)
     {
-        using var play = StageRun.Start();
+        using var play = AtTheBoss();
+        Screens.GameplayPanel.healthBarBoss.SetHealth(2, 3);
+        Snap(studio, play, 0.2f, "boss");
+        Screens.ShowPopupDeath();
+        Snap(studio, play, 4.5f, "death");
+        Screens.ShowPopUpEndTutorial();
+        Snap(studio, play, 1.1f, "tutorial-end");
+    }
+
+    private static Playtest AtTheBoss()
+    {
+        var play = StageRun.Start();
         play.Wait(2);
         Observer.Instance.Notify(EventName.PlayerOutSafeZone);
         play.JumpTo(Game.currentMap.bossZone.centerPoint);
         Observer.Instance.Notify(EventName.PlayerGoIntoBossZone);
         play.Wait(1);
-        Screens.GameplayPanel.healthBarBoss.SetHealth(2, 3);
-        Snap(studio, play, 0.2f, "boss");
-        Screens.ShowPopupWin();
-        Snap(studio, play, 1.3f, "win");
-        play.Wait(2);
-        Screens.ShowPopupDeath();
-        Snap(studio, play, 4.5f, "death");
-        Screens.ShowPopUpEndTutorial();
-        Snap(studio, play, 1.1f, "tutorial-end");
+        return play;
     }
 
     private static void Dialogs(Studio studio)

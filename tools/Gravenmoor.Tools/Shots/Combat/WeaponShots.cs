@@ -4,10 +4,17 @@ using Gravenmoor.Tools.Driving;
 
 namespace Gravenmoor.Tools.Shots;
 
-/// <summary>Each weapon in use on a stage: a plain attack, and its special one.</summary>
+/// <summary>Each weapon in use on a stage: a plain attack in flight, the moment it fires, and its special attack.</summary>
 public sealed class WeaponShots : IShotScript
 {
     private const string SpecialSound = "Sounds/Weapons/SpecialShot";
+
+    /// <summary>What each weapon sounds as it fires, by id: the cue for the picture of its flash.</summary>
+    private static readonly string[] LaunchSounds =
+    [
+        "Sounds/Weapons/Crossbow", "Sounds/Weapons/Shotgun", "Sounds/Weapons/Rifle",
+        "Sounds/Weapons/Pistol", "Sounds/Weapons/Dagger", "Sounds/Weapons/Sword",
+    ];
 
     public string Name => "weapon";
 
@@ -27,6 +34,10 @@ public sealed class WeaponShots : IShotScript
             play.WaitUntil(() => target.currentHp < target.maxHp);
             play.Wait((1 / weapon.firerate) - 0.04f);
             studio.Snap(play, name);
+            var fired = play.World.Audio.TimesPlayed(LaunchSounds[id]);
+            play.WaitUntil(() => play.World.Audio.TimesPlayed(LaunchSounds[id]) > fired);
+            play.Wait(0.03f);
+            studio.Snap(play, $"{name}-fire");
             play.WaitUntil(() => play.World.Audio.TimesPlayed(SpecialSound) > 0);
             play.Wait(id == Weapon.HuntingRifle ? 0.3f : 0.15f);
             studio.Snap(play, $"{name}-special");

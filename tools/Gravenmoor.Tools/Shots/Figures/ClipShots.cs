@@ -68,6 +68,12 @@ public sealed class ClipShots : IShotScript
         return copy.FindBelow<Animator>() is { } animator && animator.Owner.FindBelow<Figure>() is not null
             ? animator.Moves.States.Select(state => Film(state.Name, state.Length, share =>
             {
+                // A state of the upper body is seen over the resting body, not over the last state's end.
+                foreach (var rest in animator.Moves.Resting)
+                {
+                    animator.JumpTo(rest, 0);
+                }
+
                 animator.JumpTo(state.Name, share);
                 return Still(copy);
             }))

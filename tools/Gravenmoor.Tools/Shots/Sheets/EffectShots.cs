@@ -57,6 +57,12 @@ public sealed class EffectShots : IShotScript
     {
         var sheet = new SKBitmap(Cell * Moments.Length * Columns, Cell * ((paths.Length + Columns - 1) / Columns));
         using var canvas = new SKCanvas(sheet);
+        using var file = typeof(World).Assembly.GetManifestResourceStream("Typeface.ttf");
+        using var typeface = file is null ? null : SKTypeface.FromStream(file);
+        using var font = new SKFont(typeface, 20);
+        using var outline = new SKPaint { Color = SKColors.Black, IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 4 };
+        using var ink = new SKPaint { Color = SKColors.White, IsAntialias = true };
+        canvas.Clear(SKColors.Black);
         foreach (var (index, path) in paths.Index())
         {
             var corner = new SKPoint(index % Columns * Moments.Length * Cell, index / Columns * Cell);
@@ -71,6 +77,12 @@ public sealed class EffectShots : IShotScript
                 var frame = SKRect.Create(corner.X + column * Cell, corner.Y, Cell, Cell);
                 canvas.DrawBitmap(picture, middle, frame, new SKSamplingOptions(SKFilterMode.Linear));
             }
+
+            // Named on its first picture, so that a sheet can be read without the list of paths beside it.
+            var name = path.Split('/')[^1];
+            var (x, y) = (corner.X + 6, corner.Y + font.Size + 2);
+            canvas.DrawText(name, x, y, SKTextAlign.Left, font, outline);
+            canvas.DrawText(name, x, y, SKTextAlign.Left, font, ink);
         }
 
         return sheet;

@@ -18,7 +18,7 @@ public sealed class IconShots : IShotScript
             var sheet = play.SpawnText($$"""
                 Canvas: {}
                 Image: { color: dusk }
-                Grid: { columns: 5, gap: 0 }
+                Grid: { columns: 5, gap: 0, align: top, padding: 10 }
                 children:
                   Cell:
                     repeat: [{{string.Join(", ", rows)}}]

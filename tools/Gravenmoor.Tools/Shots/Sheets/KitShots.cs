@@ -1,4 +1,5 @@
 using Gravenmoor.Tools.Driving;
+using SkiaSharp;
 
 namespace Gravenmoor.Tools.Shots;
 
@@ -109,6 +110,38 @@ public sealed class KitShots : IShotScript
           Ribbon: { base: Kit/Ribbon, with: { title: Victory, size: [620, 150] }, at: [-200, -760] }
         """;
 
+    private const string States = """
+        Canvas: {}
+        Image: { color: night }
+        children:
+          Heads:
+            at: [0, 760]
+            children:
+              Head$i:
+                repeat: [{ x: -340, word: At rest }, { x: 0, word: Hovered }, { x: 340, word: Pressed }]
+                at: [$x, 0]
+                Label: { text: $word, color: brass, size: [320, 60] }
+          Rows:
+            children:
+              Row$i:
+                repeat:
+                  - { y: 580, kit: Kit/Button, with: { text: Confirm, size: [300, 120] } }
+                  - { y: 400, kit: Kit/BuyButton, with: { price: 250, size: [300, 120] } }
+                  - { y: 220, kit: Kit/AdButton, with: { size: [300, 120] } }
+                  - { y: 40, kit: Kit/Button, with: { text: Leave, color: Red, size: [300, 120] } }
+                  - { y: -140, kit: Kit/Button, with: { text: Camp, color: Navy, size: [300, 120] } }
+                  - { y: -320, kit: Kit/IconButton, with: { size: 130 } }
+                  - { y: -500, kit: Kit/BuyButton, with: { price: 900, size: [300, 120] }, off: true }
+                at: [0, $y]
+                children:
+                  Rest: { base: $kit, with: $with, at: [-340, 0] }
+                  Hover: { base: $kit, with: $with, at: [0, 0] }
+                  Press: { base: $kit, with: $with, at: [340, 0] }
+        """;
+
+    /// <summary>Canvas units around a button that its swell may reach.</summary>
+    private static readonly Vector2 Cell = new(340, 176);
+
     public string Name => "kit";
 
     public void Run(Studio studio)
@@ -120,5 +153,60 @@ public sealed class KitShots : IShotScript
             play.Step();
             studio.Snap(play, name);
         }
+
+        if (studio.Wants("states"))
+        {
+            SnapStates(studio);
+        }
+    }
+
+    /// <summary>
+    /// Each kind of button at rest, under the pointer and held down. The pointer is on one button at a time, so each
+    /// cell is cut from its own picture.
+    /// </summary>
+    private static void SnapStates(Studio studio)
+    {
+        using var play = Playtest.Empty();
+        var screen = play.SpawnText(States);
+        var rows = screen.FindNamed("Rows")!.Children.ToList();
+        foreach (var row in rows.Where((_, index) => index == rows.Count - 1))
+        {
+            foreach (var button in row.Children)
+            {
+                button.Get<Button>().Usable = false;
+            }
+        }
+
+        play.World.Input.Pointer = new Vector2(0, -900);
+        play.Wait(0.3f);
+        var sheet = studio.Capture(play);
+        using var canvas = new SKCanvas(sheet);
+        foreach (var row in rows)
+        {
+            foreach (var (cell, held) in new[] { ("Hover", false), ("Press", true) })
+            {
+                var button = row.FindNamed(cell)!;
+                var centre = button.Position.AsVector2();
+                play.World.Input.Pointer = centre;
+                play.World.Input.SetPointerHeld(held);
+                play.Wait(0.3f);
+                using var picture = studio.Capture(play);
+                var area = Area(centre, picture);
+                canvas.DrawBitmap(picture, area, area, new SKSamplingOptions(SKFilterMode.Nearest));
+                play.World.Input.SetPointerHeld(false);
+                play.World.Input.Pointer = new Vector2(0, -900);
+                play.Wait(0.3f);
+            }
+        }
+
+        studio.Save(sheet, "states");
+        sheet.Dispose();
+    }
+
+    private static SKRect Area(Vector2 centre, SKBitmap picture)
+    {
+        var scale = picture.Width / View.CanvasSize.X;
+        var corner = new Vector2(centre.X - Cell.X / 2, -centre.Y - Cell.Y / 2) + View.CanvasSize / 2;
+        return SKRect.Create(corner.X * scale, corner.Y * scale, Cell.X * scale, Cell.Y * scale);
     }
 }

@@ -26,7 +26,7 @@ public sealed class Particles : Visual
     public bool IsPlaying { get; private set; }
 
     /// <summary>A generator of its own, so that retouching an effect leaves the course of the game alone.</summary>
-    private Dice Dice => field ??= World.Random.Fork();
+    private Dice Dice => field ??= World.Looks.Fork();
 
     /// <summary>Plays from the start, switching its object on if need be.</summary>
     public void Play()

@@ -18,7 +18,7 @@ public abstract class OfferPopup : PausingPopup
 
     protected abstract ref int AdsLeft { get; }
 
-    public static TimeSpan GetTimeRemainingUntilMidnight(DateTime now) => now.Date.AddDays(1) - now;
+    public static TimeSpan GetTimeRemainingUntilMidnight(DateTime now) => WorldTimeAPI.UntilMidnight(now);
 
     public override void Open()
     {

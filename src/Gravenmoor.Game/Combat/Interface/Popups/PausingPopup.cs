@@ -1,3 +1,5 @@
+using Gravenmoor.Game.Hub;
+
 namespace Gravenmoor.Game.Combat;
 
 /// <summary>A panel that scales in and out on real time. Once it is leaving, none of its buttons answer.</summary>
@@ -30,14 +32,13 @@ public abstract class PausingPopup : BasePopUp
         SoundManager.Instance.PlaySFX(SoundTag.Sfx_PopupOpen);
         base.Open();
         Stand(true);
-        Fitter.Scale = Vector3.Zero;
-        return Fitter.TweenScale(1, ScaleSeconds).Eased(Ease.OutBack).InRealTime().Then(() => btnClose.Usable = true);
+        return Fitter.PopIn(ScaleSeconds).InRealTime().Then(() => btnClose.Usable = true);
     }
 
     protected Tween ScaleOut()
     {
         Stand(false);
-        return Fitter.TweenScale(0, ScaleSeconds).Eased(Ease.InBack).InRealTime().Then(base.Close);
+        return Fitter.PopOut(ScaleSeconds).InRealTime().Then(base.Close);
     }
 
     private void Stand(bool standing)

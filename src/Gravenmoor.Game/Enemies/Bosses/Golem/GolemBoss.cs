@@ -14,14 +14,6 @@ public sealed class GolemBoss : Boss
     public required Fan firePoint;
     public required Template fireball;
 
-    /// <summary>Slams in one attack.</summary>
-    public int numberOfMaxAttack = 8;
-
-    /// <summary>Seconds for which a hand follows the hunter before it drops.</summary>
-    public float timeTracking = 1;
-
-    public float timeBetween2Fire = 0.4f;
-
     public GolemBoss_Inactive inactive_State => field ??= new(this);
 
     public GolemBoss_Active active_State => field ??= new(this);

@@ -10,6 +10,12 @@ public sealed class GolemBoss_Attack1(GolemBoss boss) : StatePattern
     private const float LandedHeight = 3.5f;
     private const float DropSeconds = 0.5f;
 
+    /// <summary>Slams in one attack.</summary>
+    private const int numberOfMaxAttack = 8;
+
+    /// <summary>Seconds for which a hand follows the hunter before it drops.</summary>
+    private const float timeTracking = 1;
+
     private int numberOfAttack;
     private bool isCharging;
     private float currentTimeTracking;
@@ -45,11 +51,11 @@ public sealed class GolemBoss_Attack1(GolemBoss boss) : StatePattern
             return;
         }
 
-        if (numberOfAttack == boss.numberOfMaxAttack)
+        if (numberOfAttack == numberOfMaxAttack)
         {
             boss.ChangeState(boss.attack2_State);
         }
-        else if (currentTimeTracking < boss.timeTracking)
+        else if (currentTimeTracking < timeTracking)
         {
             currentTimeTracking += Delta;
             Hand.Follow(Hunter.Position);

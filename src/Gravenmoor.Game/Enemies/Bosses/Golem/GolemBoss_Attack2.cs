@@ -9,6 +9,9 @@ public sealed class GolemBoss_Attack2(GolemBoss boss) : StatePattern
     /// <summary>Sweeps in a visit.</summary>
     private const int attackTurn = 2;
 
+    /// <summary>Seconds between two shots.</summary>
+    private const float timeBetween2Fire = 0.4f;
+
     private const float DegreesPerShot = 9;
     private const int Fireballs = 3;
     private const float FanDegrees = 30;
@@ -55,7 +58,7 @@ public sealed class GolemBoss_Attack2(GolemBoss boss) : StatePattern
         }
 
         currentTimeBetween2Fire += Delta;
-        if (currentTimeBetween2Fire > boss.timeBetween2Fire)
+        if (currentTimeBetween2Fire > timeBetween2Fire)
         {
             Fire();
             Aim();

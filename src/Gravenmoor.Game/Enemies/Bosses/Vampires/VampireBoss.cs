@@ -15,12 +15,6 @@ public abstract class VampireBoss : Boss
     /// <summary>Shown while he can't be hurt.</summary>
     public required SceneObject ward;
 
-    /// <summary>Drops in one rain of blood.</summary>
-    public int maxNumberDropProjectile = 30;
-
-    /// <summary>The speed of the orbs that end the rain.</summary>
-    public float ringSpeed = 5;
-
     /// <summary>He is casting the rain, and ignores all hits.</summary>
     public bool isProtected
     {

@@ -6,10 +6,12 @@ namespace Gravenmoor.Game.Enemies;
 public class Vampire_Attack3(VampireBoss boss) : StatePattern
 {
     private const float targetTimeDropProjecttile = 0.15f;
+    private const int maxNumberDropProjectile = 30;
     private const float Scatter = 4;
     private const float DropHeight = 40;
     private const float DropSpeed = 40;
     private const int RingOrbs = 20;
+    private const float RingSpeed = 5;
     private const float RingDamageShare = 0.5f;
 
     private bool isPrepareDone;
@@ -34,7 +36,7 @@ public class Vampire_Attack3(VampireBoss boss) : StatePattern
             return;
         }
 
-        if (currentNumberDropProjectile >= boss.maxNumberDropProjectile)
+        if (currentNumberDropProjectile >= maxNumberDropProjectile)
         {
             boss.isProtected = false;
             isPrepareDone = false;
@@ -77,7 +79,7 @@ public class Vampire_Attack3(VampireBoss boss) : StatePattern
     protected virtual void Finish()
     {
         boss.World.Log.Debug("Attack3_End");
-        boss.FireRing(RingOrbs, boss.ringSpeed, boss.attack * RingDamageShare);
+        boss.FireRing(RingOrbs, RingSpeed, boss.attack * RingDamageShare);
         boss.ChangeState(boss.idle_State);
     }
 

@@ -82,10 +82,12 @@ public sealed class BossFamilyTests
         Assert.InRange(Vector3.Distance(bat.Owner.Position, bat.ArenaCenter), 0, 0.2f);
     }
 
-    [Fact]
-    public void The_golem_slams_eight_times_and_then_fires_two_sweeps()
+    [Theory]
+    [InlineData("Golem")]
+    [InlineData("CrystalGolem")]
+    public void A_golem_slams_eight_times_and_then_fires_two_sweeps(string name)
     {
-        using var fight = new BossFight("Golem");
+        using var fight = new BossFight(name);
         fight.WaitForClip("Idle");
 
         Assert.Equal(8, fight.Play.World.Audio.TimesPlayed(BossSounds.Slam));
