@@ -8,8 +8,10 @@ public sealed partial class Tutorials
 
     // Where the arrow hangs: its height, and how far behind its target.
     private static readonly Vector3 OverStation = new(0, 4, 0);
-    private static readonly Vector3 OverPortal = new(0, 5, 0);
-    private static readonly Vector3 OverPlot = new(0, 3, 0);
+    private static readonly Vector3 OverPortal = new(0, 5, 3);
+    private static readonly Vector3 OverPlot = new(0, 2, 2);
+    private static readonly Vector3 BeyondStatPad = new(0, 2, 3);
+    private static readonly Vector3 OverShrine = new(0, 3, 0);
 
     private bool baseStepBegun;
 
@@ -31,7 +33,7 @@ public sealed partial class Tutorials
         dragtomove.Appear(1).Then(() => canHide = true);
         DelayFunction(1, () =>
         {
-            PlaceArrow(ShrinePos, OverPlot);
+            PlaceArrow(ShrinePos, OverShrine);
             Director.Glance(base00, 3);
             Notification.instance.Noti("GO TO THE SHRINE", "NEW OBJECTIVE", null, null);
             DelayFunction(3, () => base00_col.Enabled = true);
@@ -114,7 +116,7 @@ public sealed partial class Tutorials
     public void UpgradeStat()
     {
         Report("Base_Tutorial_Step_12_Start_Upgrade_Stats");
-        PlaceArrow(upgradeStatZone, OverStation);
+        PlaceArrow(upgradeStatZone, BeyondStatPad);
     }
 
     public void UnlockNewWeapon()
