@@ -10,9 +10,6 @@ public sealed class Palette : Asset, IAuthored<Palette>
 
     private readonly Dictionary<string, Color> colors = [];
 
-    public Color this[string name] =>
-        TryRead(name, out var color) ? color : throw new ArgumentException($"There is no colour '{name}'.");
-
     public static Palette Read(Node node, Binder binder)
     {
         var palette = new Palette();

@@ -26,8 +26,6 @@ public readonly struct Wait
 
     public static Wait Until(Func<bool> condition) => new(0, real: false, condition);
 
-    public static Wait For(Routine routine) => Until(() => !routine.IsRunning);
-
     public static Wait For(Tween tween) => Until(() => !tween.IsRunning);
 
     internal bool IsOver(FrameClock clock) =>

@@ -45,14 +45,6 @@ public sealed class Binder(ContentLibrary library, Faults faults)
         ? value
         : throw new ContentException(node.Place, "expected a value");
 
-    /// <summary>Sets an object's members from a map, for a notation that falls back on the usual one.</summary>
-    public T Fill<T>(T target, Node node)
-        where T : class
-    {
-        CompileMembers(target.GetType(), Map(node))(target, Copy.None);
-        return target;
-    }
-
     internal Asset BuildAsset(Type type, Node node, string path)
     {
         if (CompileOwnShape(type, node)(Copy.None) is not Asset asset)

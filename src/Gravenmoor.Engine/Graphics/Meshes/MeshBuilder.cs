@@ -18,25 +18,6 @@ public sealed class MeshBuilder
     /// <summary>Joins three vertices, clockwise as seen from outside.</summary>
     public void Triangle(int a, int b, int c) => indices.AddRange([a, b, c]);
 
-    /// <summary>Joins four vertices, clockwise as seen from outside.</summary>
-    public void Quad(int a, int b, int c, int d) => indices.AddRange([a, b, c, a, c, d]);
-
-    /// <summary>Adds a flat-shaded convex polygon, its corners clockwise as seen from outside.</summary>
-    public void Face(ReadOnlySpan<Vector3> corners, Color color, float glow = 0)
-    {
-        var normal = Unit(Vector3.Cross(corners[1] - corners[0], corners[2] - corners[0]));
-        var first = vertices.Count;
-        foreach (var corner in corners)
-        {
-            vertices.Add(new Vertex(corner, normal, color, glow));
-        }
-
-        for (var i = 2; i < corners.Length; i++)
-        {
-            Triangle(first, first + i - 1, first + i);
-        }
-    }
-
     /// <summary>Adds a placed copy of a mesh. A mirroring placement keeps the faces turned outwards.</summary>
     /// <param name="tint">Multiplies the copy's colours.</param>
     public void Append(Mesh mesh, in Matrix4x4 placement, Color? tint = null)

@@ -19,7 +19,7 @@ public sealed class TextField : Control
     /// <summary>The most characters that can be typed.</summary>
     public int Limit { get; set; } = 16;
 
-    /// <summary>It takes the keyboard whenever it is switched on, and keeps it through stray taps.</summary>
+    /// <summary>It takes the keyboard whenever it is switched on, and keeps it through stray taps and Enter.</summary>
     public bool Eager { get; set; }
 
     /// <summary>Enter was pressed.</summary>
@@ -79,9 +79,15 @@ public sealed class TextField : Control
             Text = Text[..Math.Max(0, Text.Length - 1)];
         }
 
+        // An eager field that is still there after Enter (its owner wanted more than was typed) keeps listening,
+        // or the next letters would go nowhere with nothing to say so.
         if (input.WasPressed(Key.Enter))
         {
-            Blur();
+            if (!Eager)
+            {
+                Blur();
+            }
+
             OnSubmit?.Invoke();
         }
     }

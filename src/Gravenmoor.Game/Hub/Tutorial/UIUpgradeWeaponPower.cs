@@ -36,6 +36,7 @@ public sealed class UIUpgradeWeaponPower : Component
 
         if (Lesson.ShowGameplayTips.IsDue)
         {
+            GameplayManager.instance.HideHandChild();
             Tutorials.instance?.ShowGameplayTips();
         }
         else if (Lesson.UnlockNewWeapon.IsDone && Lesson.UnlockBase.IsDue)

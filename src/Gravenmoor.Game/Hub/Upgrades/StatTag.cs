@@ -37,10 +37,11 @@ public sealed class StatTag : Component, IStatRow
 
     public void ShowPrice(string label) => upgradePrice.Text = label;
 
+    /// <summary>A maxed row's button stays grey, as the lamp's does, since nothing more can be bought there.</summary>
     public void TintPrice(Color label, Color button)
     {
         upgradePrice.Tint(label);
-        upgradeButtonImage.Color = button;
+        upgradeButtonImage.Color = Maxed.Active ? PriceTint.Button(affordable: false) : button;
     }
 
     public void ShowValues(string current, string next)
@@ -56,6 +57,7 @@ public sealed class StatTag : Component, IStatRow
         baseStat.Outline = valuesFrame.Color = default;
         nextStat.Owner.Active = Arrow.Active = upgradePrice.Owner.Active = false;
         Maxed.Active = true;
+        upgradeButtonImage.Color = PriceTint.Button(affordable: false);
     }
 
     private void ShowCurrent(string value)

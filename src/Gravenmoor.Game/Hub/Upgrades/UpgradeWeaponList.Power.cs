@@ -72,6 +72,9 @@ public sealed partial class UpgradeWeaponList
             : $"{(isRedOnly ? Step.r_opal : Step.p_opal)} <sprite=0>";
         upgradePriceBox.Active = !maxLevelReached;
         upgrade_text.Tint(PriceTint.Label(maxLevelReached || (HasSilver && HasOpals)));
+
+        // The button greys as the training rows' do, when there is nothing it can buy yet.
+        UpgradePowerButton.Find<Image>()?.Color = PriceTint.Button(!maxLevelReached && HasSilver && HasOpals);
     }
 
     public void UpgradePower()
@@ -156,8 +159,10 @@ public sealed partial class UpgradeWeaponList
     {
         PowerUpgradeTutorial.FadeTo(0, 0.5f).Then(() => PowerUpgradeTutorial.Owner.Active = false);
         Lesson.UpgradeWeaponPower.Finish("Base_Tutorial_Step_08_Finish_Power");
-        GameplayManager.instance.HideHandChild();
         Tutorials.instance?.HideArrow();
         closeButton.Usable = true;
+
+        // The next lesson waits behind the popup, and nothing else here says so.
+        GameplayManager.instance.PlaceTutorialHandExtra(closeButton.Owner);
     }
 }

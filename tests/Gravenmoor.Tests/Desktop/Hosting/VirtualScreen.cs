@@ -41,6 +41,13 @@ internal sealed class VirtualScreen : IDisposable
         Assert.True(tool.WaitForExit(Patience) && tool.ExitCode == 0, $"xdotool {commands} failed.");
     }
 
+    /// <summary>Asks a window to close, as a desktop's close button does.</summary>
+    public void AskToClose(string title)
+    {
+        var search = Start("xdotool", ["search", "--sync", "--onlyvisible", "--name", title]);
+        CloseRequest.Send(display, ulong.Parse(ReadLine(search)));
+    }
+
     /// <summary>How many different colours the screen shows.</summary>
     public int CountColors()
     {

@@ -12,12 +12,7 @@ public sealed class MixerTests
     [Fact]
     public void The_fifty_loudest_effects_at_once_neither_clip_nor_drown_the_music()
     {
-        var battle = Shipped.Single(recipe => recipe.Path == "Sounds/Music/Battle");
-        var calm = new Mixer(Bank);
-        calm.PlayReady(new SoundRequest(battle, channel, Loop: true));
-        mixer.PlayReady(new SoundRequest(battle, channel, Loop: true));
-        calm.Hear(10);
-        mixer.Hear(10);
+        var calm = BattleMusicOnBoth();
 
         foreach (var effect in Shipped.Where(recipe => !recipe.Music).OrderBy(recipe => recipe.Level).TakeLast(50))
         {
@@ -41,12 +36,7 @@ public sealed class MixerTests
         var plays = second.Split(", ").Select(entry => entry.Split(' '))
             .Select(entry => (Clip: Shipped.Single(recipe => recipe.Path == "Sounds/" + entry[0]), int.Parse(entry[1])))
             .ToList();
-        var battle = Shipped.Single(recipe => recipe.Path == "Sounds/Music/Battle");
-        var calm = new Mixer(Bank);
-        calm.PlayReady(new SoundRequest(battle, channel, Loop: true));
-        mixer.PlayReady(new SoundRequest(battle, channel, Loop: true));
-        calm.Hear(10);
-        mixer.Hear(10);
+        var calm = BattleMusicOnBoth();
 
         // The din goes on for a while, as it does in a run, and the last second is heard.
         const int Frames = 120; // a second of survival
@@ -114,5 +104,17 @@ public sealed class MixerTests
         mixer.Play(new SoundRequest(Tone(500, "music: true"), channel, Loop: true));
 
         Assert.True(SpinWait.SpinUntil(() => Loudness.Peak(mixer.Hear(1)) > 0.05f, TimeSpan.FromMinutes(1)));
+    }
+
+    /// <summary>Starts the battle music on the test's mixer and on a second one that will hear nothing else.</summary>
+    private Mixer BattleMusicOnBoth()
+    {
+        var battle = Shipped.Single(recipe => recipe.Path == "Sounds/Music/Battle");
+        var calm = new Mixer(Bank);
+        calm.PlayReady(new SoundRequest(battle, channel, Loop: true));
+        mixer.PlayReady(new SoundRequest(battle, channel, Loop: true));
+        calm.Hear(10);
+        mixer.Hear(10);
+        return calm;
     }
 }

@@ -93,7 +93,15 @@ public sealed class DrawListTests
         var builder = new MeshBuilder();
         for (var z = 0; z < count; z++)
         {
-            builder.Face([new(0, 0, z), new(0, 2, z), new(1, 2, z), new(1, 0, z)], Color.White);
+            var corners = new Vector3[] { new(0, 0, z), new(0, 2, z), new(1, 2, z), new(1, 0, z) };
+            var first = builder.VertexCount;
+            foreach (var corner in corners)
+            {
+                builder.Add(new Vertex(corner, -Vector3.UnitZ, Color.White));
+            }
+
+            builder.Triangle(first, first + 1, first + 2);
+            builder.Triangle(first, first + 2, first + 3);
         }
 
         return builder.Build();

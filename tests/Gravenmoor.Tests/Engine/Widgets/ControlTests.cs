@@ -47,11 +47,12 @@ public sealed class ControlTests : IDisposable
     }
 
     [Fact]
-    public void An_eager_field_keeps_the_keyboard_through_a_stray_tap()
+    public void An_eager_field_keeps_the_keyboard_through_a_stray_tap_and_an_early_enter()
     {
         Screen("Name: { base: Kit/TextField, TextField: { eager: true } }");
 
         play.TapAt(new Vector2(0, -800));
+        play.Press(Key.Enter);
         play.Type("Ash");
 
         Assert.Equal("Ash", play.First<TextField>().Text);

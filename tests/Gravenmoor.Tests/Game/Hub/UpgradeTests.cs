@@ -143,7 +143,15 @@ public sealed class UpgradeTests
 
         Assert.True(play.Machine.StoredSave.tasks[(int)lesson].isDone);
         Assert.Equal(25 - cost, Silver);
-        Assert.True(!UIManager.instance.IsOpen(panel) || play.CanTap($"{panel}/Close"));
+        if (UIManager.instance.IsOpen(panel))
+        {
+            // The next lesson waits outside the popup, so the hand shows the way out.
+            var hand = GameplayManager.instance.handChild;
+            Assert.True(hand.Active, "Nothing shows the way out of the popup.");
+            play.TapAt(hand.Position.AsVector2());
+            play.Wait(1);
+            Assert.False(UIManager.instance.IsOpen(panel));
+        }
     }
 
     [Fact]

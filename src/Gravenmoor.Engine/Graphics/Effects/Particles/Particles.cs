@@ -25,7 +25,10 @@ public sealed class Particles : Visual
     /// <summary>Whether any particle is alive or still to come.</summary>
     public bool IsPlaying { get; private set; }
 
-    /// <summary>A generator of its own, so that retouching an effect leaves the course of the game alone.</summary>
+    /// <summary>
+    /// A generator of its own, forked from the dice of looks, so that neither retouching nor adding an effect changes
+    /// the course of the game.
+    /// </summary>
     private Dice Dice => field ??= World.Looks.Fork();
 
     /// <summary>Plays from the start, switching its object on if need be.</summary>
