@@ -10,6 +10,7 @@ public sealed partial class Tutorials
     private static readonly Vector3 OverStation = new(0, 4, 0);
     private static readonly Vector3 OverPortal = new(0, 5, 3);
     private static readonly Vector3 OverPlot = new(0, 2, 2);
+    private static readonly Vector3 BeyondStatPad = new(0, 2, 3);
     private static readonly Vector3 OverShrine = new(0, 3, 0);
 
     private bool baseStepBegun;
@@ -115,9 +116,7 @@ public sealed partial class Tutorials
     public void UpgradeStat()
     {
         Report("Base_Tutorial_Step_12_Start_Upgrade_Stats");
-
-        // Further back it would hang inside the training hall.
-        PlaceArrow(upgradeStatZone, OverStation);
+        PlaceArrow(upgradeStatZone, BeyondStatPad);
     }
 
     public void UnlockNewWeapon()
