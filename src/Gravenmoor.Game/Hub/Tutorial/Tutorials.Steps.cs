@@ -8,10 +8,8 @@ public sealed partial class Tutorials
 
     // Where the arrow hangs: its height, and how far behind its target.
     private static readonly Vector3 OverStation = new(0, 4, 0);
-    private static readonly Vector3 OverPortal = new(0, 5, 3);
-    private static readonly Vector3 OverPlot = new(0, 2, 2);
-    private static readonly Vector3 BeyondStatPad = new(0, 2, 3);
-    private static readonly Vector3 OverShrine = new(0, 3, 0);
+    private static readonly Vector3 OverPortal = new(0, 5, 0);
+    private static readonly Vector3 OverPlot = new(0, 3, 0);
 
     private bool baseStepBegun;
 
@@ -33,7 +31,7 @@ public sealed partial class Tutorials
         dragtomove.Appear(1).Then(() => canHide = true);
         DelayFunction(1, () =>
         {
-            PlaceArrow(ShrinePos, OverShrine);
+            PlaceArrow(ShrinePos, OverPlot);
             Director.Glance(base00, 3);
             Notification.instance.Noti("GO TO THE SHRINE", "NEW OBJECTIVE", null, null);
             DelayFunction(3, () => base00_col.Enabled = true);
@@ -116,7 +114,7 @@ public sealed partial class Tutorials
     public void UpgradeStat()
     {
         Report("Base_Tutorial_Step_12_Start_Upgrade_Stats");
-        PlaceArrow(upgradeStatZone, BeyondStatPad);
+        PlaceArrow(upgradeStatZone, OverStation);
     }
 
     public void UnlockNewWeapon()
