@@ -91,7 +91,9 @@ public sealed partial class PlayerCombat
         }
     }
 
-    private static int PelletPairs(int pellet, bool wide) => Math.Max(0, wide ? Math.Max(pellet, 1) : (pellet - 1) / 2);
+    // A wide fan has one pair even at no pellets; a count below zero fires the middle pellet alone.
+    private static int PelletPairs(int pellet, bool wide) =>
+        wide ? (pellet < 0 ? 0 : Math.Max(pellet, 1)) : Math.Max(0, (pellet - 1) / 2);
 
     private void MarkSpecialShot(WeaponCombat model)
     {

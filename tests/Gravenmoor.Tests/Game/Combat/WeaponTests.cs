@@ -69,6 +69,26 @@ public sealed class WeaponTests
     }
 
     [Fact]
+    public void Every_fifth_shotgun_blast_is_a_wide_fan()
+    {
+        // Out of the battle he keeps his target but fires only when told to.
+        using var play = InClearing(Weapon.Shotgun);
+        Run.State = CombatSceneState.Safezone;
+        play.PlaceDummy(Clearing + new Vector3(0, 0, 5));
+        play.WaitUntil(() => Hunter.closestEnemy is not null);
+
+        var pellets = Enumerable.Range(0, 6).Select(_ =>
+        {
+            play.Wait(1);
+            Hunter.AttackRightHand();
+            return play.World.Scenes.All<Bullet_Shotgun>().Count(pellet => pellet.IsRunning);
+        });
+
+        // The shotgun has 3 pellets: a blast of 3, and a fan of 2 × 3 + 1 reaching 30 degrees to either side.
+        Assert.Equal([3, 3, 3, 3, 7, 3], pellets);
+    }
+
+    [Fact]
     public void Every_third_swing_heals_for_each_foe_that_it_cuts()
     {
         using var play = InClearing(Weapon.Sword);
