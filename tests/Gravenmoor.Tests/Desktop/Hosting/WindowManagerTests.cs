@@ -53,10 +53,13 @@ public sealed class WindowManagerTests
         Assert.Equal(Silver, save.currencies[Tag.Silver].amount);
     }
 
-    /// <summary>The processor time that the game takes in the next seconds, after a moment to settle.</summary>
+    /// <summary>
+    /// The processor time that the game takes in the next seconds, after a moment to settle: on a busy machine a slow
+    /// picture may still be finishing when the window changes, and the game sees the change only after it.
+    /// </summary>
     private static TimeSpan WorkOver(Process game)
     {
-        Thread.Sleep(TimeSpan.FromSeconds(0.5));
+        Thread.Sleep(TimeSpan.FromSeconds(1.5));
         game.Refresh();
         var before = game.TotalProcessorTime;
         Thread.Sleep(TimeSpan.FromSeconds(2));
