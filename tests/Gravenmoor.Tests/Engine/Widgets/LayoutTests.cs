@@ -64,6 +64,27 @@ public sealed class LayoutTests : IDisposable
     }
 
     [Fact]
+    public void A_pin_held_inside_keeps_its_words_off_the_sides_but_still_follows_up_and_down()
+    {
+        var sign = play.SpawnText("{ Pin: { inside: 150 }, Image: { size: [300, 40] } }");
+        var view = play.World.Picture.View;
+        foreach (var side in new[] { -1, 1 })
+        {
+            // Just inside the picture's edge, where an unheld sign would hang half off it.
+            sign.Position = Vector3.UnitX * side;
+            while (MathF.Abs(view.ToCanvas(sign.Position).X) < View.CanvasSize.X / 2 - 20)
+            {
+                sign.Position += Vector3.UnitX * side * 0.25f;
+            }
+
+            play.Step();
+            var bounds = sign.Get<Widget>().Bounds;
+            Assert.Equal(side * (View.CanvasSize.X / 2 - 150), bounds.Center.X, 0.01f);
+            Assert.Equal(view.ToCanvas(sign.Position).Y, bounds.Center.Y, 0.01f);
+        }
+    }
+
+    [Fact]
     public void The_audit_names_overflowing_text_and_buttons_off_the_canvas()
     {
         play.SpawnText("""
