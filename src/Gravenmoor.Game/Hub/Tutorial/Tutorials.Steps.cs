@@ -6,7 +6,8 @@ public sealed partial class Tutorials
     private const float PopSeconds = 0.25f;
     private const float GlanceSeconds = 2;
 
-    // Where the arrow hangs: its height, and how far behind its target.
+    // Where the arrow hangs: its height, and how far behind its target. Straight above each, since a newcomer walks
+    // to the spot under it: further back it would lead him behind the portal's mouth, or into the training hall.
     private static readonly Vector3 OverStation = new(0, 4, 0);
     private static readonly Vector3 OverPortal = new(0, 5, 0);
     private static readonly Vector3 OverPlot = new(0, 3, 0);

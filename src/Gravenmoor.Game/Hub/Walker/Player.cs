@@ -6,6 +6,9 @@ public class Player : Component, IStatBearer
     protected const string SpeedParameter = "speed";
     private const float SpeedDamping = 0.1f;
 
+    /// <summary>A lean of the stick no longer than this is no lean at all.</summary>
+    private const float StickSlack = 0.00001f;
+
     public required Walker characterController;
     public required Animator anim;
     public required Joystick joystick;
@@ -110,7 +113,8 @@ public class Player : Component, IStatBearer
     /// <summary>Walks at full speed the way the stick leans, and tells whether it leans at all.</summary>
     protected bool WalkByStick()
     {
-        moveDir = joystick.Direction.OnGround().Direction();
+        var lean = joystick.Direction.OnGround();
+        moveDir = lean.Length() > StickSlack ? lean / lean.Length() : Vector3.Zero;
         var moving = moveDir != Vector3.Zero;
         if (moving)
         {

@@ -42,11 +42,11 @@ internal sealed class VirtualScreen : IDisposable
     }
 
     /// <summary>Asks a window to close, as a desktop's close button does.</summary>
-    public void AskToClose(string title)
-    {
-        var search = Start("xdotool", ["search", "--sync", "--onlyvisible", "--name", title]);
-        CloseRequest.Send(display, ulong.Parse(ReadLine(search)));
-    }
+    public void AskToClose(string title) => StandInWindowManager.AskToClose(display, WindowCalled(title));
+
+    /// <summary>Minimises or restores a window, as far as the program that owns it can tell.</summary>
+    public void Set(string title, StandInWindowManager.State state) =>
+        StandInWindowManager.Set(display, WindowCalled(title), state);
 
     /// <summary>How many different colours the screen shows.</summary>
     public int CountColors()
@@ -69,6 +69,9 @@ internal sealed class VirtualScreen : IDisposable
 
         Directory.Delete(Folder, recursive: true);
     }
+
+    private ulong WindowCalled(string title) =>
+        ulong.Parse(ReadLine(Start("xdotool", ["search", "--sync", "--onlyvisible", "--name", title])));
 
     private Process Start(string program, string[] arguments, bool onScreen = true)
     {

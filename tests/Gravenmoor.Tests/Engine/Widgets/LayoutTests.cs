@@ -100,6 +100,37 @@ public sealed class LayoutTests : IDisposable
     }
 
     [Fact]
+    public void The_audit_names_type_shown_small_by_scale_but_not_a_panel_on_its_way_in()
+    {
+        var canvas = play.SpawnText("""
+            Canvas: {}
+            children:
+              Shrunk: { scale: 0.6, Label: { text: Gold, size: [300, 60] } }
+              Squeezed: { scale: 0.8, Label: { text: A long line of words, font: 40, size: [310, 60] } }
+              Faded: { scale: 0.6, Fader: { alpha: 0.2 }, Label: { text: Gold, size: [300, 60] } }
+              Pinned: { scale: 0.6, Pin: {}, Label: { text: Gold, size: [300, 60] } }
+              Growing:
+                scale: 0.1
+                children:
+                  Badge: { Label: { text: Gold, size: [300, 60] } }
+            """);
+        var growing = canvas.Children[^1];
+        growing.TweenScale(1, 0.3f);
+        play.Step();
+
+        Assert.Equal(["Fixture/Shrunk", "Fixture/Squeezed"], SmallType());
+
+        play.Wait(0.5f);
+        Assert.Equal(["Fixture/Shrunk", "Fixture/Squeezed"], SmallType());
+
+        growing.Scale = new Vector3(0.5f);
+        Assert.Equal(["Fixture/Shrunk", "Fixture/Squeezed", "Fixture/Growing/Badge"], SmallType());
+    }
+
+    private IEnumerable<string> SmallType() =>
+        LayoutAudit.Of(play.World).Where(fault => fault.Contains("shows type")).Select(fault => fault.Split(':')[0]);
+
+    [Fact]
     public void A_missing_sprite_is_a_content_fault()
     {
         var fault = Assert.Throws<ContentException>(() => play.SpawnText("Image: { sprite: Sprites/Nothing }"));

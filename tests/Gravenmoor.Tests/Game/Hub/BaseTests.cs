@@ -25,6 +25,22 @@ public sealed class BaseTests
     }
 
     [Fact]
+    public void The_free_yard_is_raised_for_nothing_and_its_sign_hands_over_to_the_next()
+    {
+        using var play = Playtest.Game(1, save => save.PastTutorials());
+        var signs = BaseSign.instance.signs;
+        Assert.Equal([true, false], signs.Select(sign => sign.IsLive));
+
+        play.WalkInCamp(ZoneManager.instance.unlockzone[0]);
+        play.WaitUntil(() => MainData.Instance.bases[0].isUnlock);
+        play.Wait(1);
+
+        Assert.Equal([false, true], signs.Select(sign => sign.IsLive));
+        Assert.Single(play.Events, "Unlock_Base_2");
+        Assert.Equal(0, Silver);
+    }
+
+    [Fact]
     public void The_debt_drops_only_by_what_was_paid_and_outlasts_a_restart()
     {
         var first = CampWith(silver: 10.5f);

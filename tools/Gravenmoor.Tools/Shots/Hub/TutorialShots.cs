@@ -29,9 +29,18 @@ public sealed class TutorialShots : IShotScript
             studio.Snap(play, lesson.ToString());
         }
 
-        using var lamp = Playtest.Game(1, save => save.AtLesson(Lesson.UpgradeLamp));
-        lamp.FollowTheTutorial(() => UIManager.instance.IsOpen("UpgradeLight"));
-        lamp.Wait(1.5f);
-        studio.Snap(lamp, "hand");
+        using (var lamp = Playtest.Game(1, save => save.AtLesson(Lesson.UpgradeLamp)))
+        {
+            lamp.FollowTheTutorial(() => UIManager.instance.IsOpen("UpgradeLight"));
+            lamp.Wait(1.5f);
+            studio.Snap(lamp, "hand");
+        }
+
+        using var power = Playtest.Game(1, save => save.AtLesson(Lesson.UpgradeWeaponPower));
+        power.FollowTheTutorial(() => UIManager.instance.IsOpen("UpgradeWeapons"));
+        power.Wait(1.5f);
+        power.Tap("BuyPower");
+        power.Wait(1.5f);
+        studio.Snap(power, "way-out");
     }
 }
