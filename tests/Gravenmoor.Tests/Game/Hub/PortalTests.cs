@@ -53,6 +53,25 @@ public sealed class PortalTests
     }
 
     [Fact]
+    public void The_lamp_tower_lets_a_hunter_who_heads_straight_for_the_first_portal_slide_round_it()
+    {
+        using var play = Playtest.Game(1, save => save.WithBuiltCamp(1));
+        var portal = GateManager.instance.gates[0].Owner.Position;
+        play.Step(2);
+        Player.instance.Owner.Position = play.First<UpgradeLight>().Owner.Position;
+        play.TapWhenReady("UpgradeLight/Close");
+
+        // With nothing in the way he is through in about 210 frames; a square tower held him up for 400.
+        for (var frame = 0; frame < 270 && play.World.Scenes.Index != SceneIndex.Combat; frame++)
+        {
+            play.Push(Vector2.Normalize((portal - Player.instance.Owner.Position).OnMap()));
+            play.Step();
+        }
+
+        Assert.Equal(SceneIndex.Combat, play.World.Scenes.Index);
+    }
+
+    [Fact]
     public void A_portal_sleeps_until_the_stage_before_it_is_complete()
     {
         using var play = Playtest.Game(1, save => save.WithBuiltCamp(stages: 1));
