@@ -24,12 +24,19 @@ public sealed class Pin : Canvas, IPoseShaper
     /// <summary>From the followed object to the pinned point, in the world's units and directions.</summary>
     public Vector3 Offset { get; set; }
 
+    /// <summary>
+    /// How far the pinned point keeps from the picture's left and right edges, so that words half a screen wide are
+    /// never cut; nothing is held back when it is zero.
+    /// </summary>
+    public float Inside { get; set; }
+
     internal override bool IsTouchable => hasButtons;
 
     void IPoseShaper.Shape(ref CanvasPose pose)
     {
         var at = World.Picture.View.ToCanvas((Target ?? Owner).Position + Offset);
-        pose.Matrix = new Matrix3x2(Owner.Scale.X, 0, 0, Owner.Scale.Y, at.X, at.Y);
+        var x = Inside > 0 ? Math.Clamp(at.X, Inside - View.CanvasSize.X / 2, View.CanvasSize.X / 2 - Inside) : at.X;
+        pose.Matrix = new Matrix3x2(Owner.Scale.X, 0, 0, Owner.Scale.Y, x, at.Y);
         if (at.Z <= 0 || Vector2.GreaterThanAny(Vector2.Abs(at.AsVector2()), View.CanvasSize / 2 + new Vector2(Reach)))
         {
             pose.Alpha = 0;

@@ -4,15 +4,52 @@ using Rlgl = Raylib_cs.Rlgl;
 namespace Gravenmoor.Desktop.Rendering;
 
 /// <summary>
-/// Calls that speed up a software renderer and that Raylib lacks. They come from the system's library; where there is
-/// none by that name, the picture is the same without them.
+/// Calls that Raylib lacks: most speed up a software renderer, and the stencil marks pixels. They come from the system's
+/// library; where there is none by that name, the picture does without them.
 /// </summary>
 internal static unsafe class SystemGl
 {
     private const uint ColorDepthAndStencil = 0x4500;
+    private const uint StencilTest = 0x0B90;
+    private const uint Always = 0x0207;
+    private const uint Equal = 0x0202;
+    private const uint Keep = 0x1E00;
+    private const uint Replace = 0x1E01;
+    private const uint Increase = 0x1E02;
 
     private static readonly delegate* unmanaged<void> Flushing = (delegate* unmanaged<void>)Find("glFlush");
     private static readonly delegate* unmanaged<uint, void> Clearing = (delegate* unmanaged<uint, void>)Find("glClear");
+
+    private static readonly delegate* unmanaged<uint, void> Enabling = (delegate* unmanaged<uint, void>)Find("glEnable");
+    private static readonly delegate* unmanaged<uint, void> Disabling =
+        (delegate* unmanaged<uint, void>)Find("glDisable");
+
+    private static readonly delegate* unmanaged<uint, int, uint, void> StencilTesting =
+        (delegate* unmanaged<uint, int, uint, void>)Find("glStencilFunc");
+
+    private static readonly delegate* unmanaged<uint, uint, uint, void> StencilSetting =
+        (delegate* unmanaged<uint, uint, uint, void>)Find("glStencilOp");
+
+    /// <summary>Whether the stencil can be used; with no such calls, nothing that needs it is drawn.</summary>
+    public static bool HasStencil =>
+        Enabling is not null && Disabling is not null && StencilTesting is not null && StencilSetting is not null;
+
+    /// <summary>From now on every pixel that is drawn marks the stencil. The window clears it with the depth.</summary>
+    public static void MarkStencil()
+    {
+        Enabling(StencilTest);
+        StencilTesting(Always, 1, 0xFF);
+        StencilSetting(Keep, Keep, Replace);
+    }
+
+    /// <summary>From now on only pixels that are not marked are drawn, and each of them only once.</summary>
+    public static void DrawUnmarked()
+    {
+        StencilTesting(Equal, 0, 0xFF);
+        StencilSetting(Keep, Keep, Increase);
+    }
+
+    public static void EndStencil() => Disabling(StencilTest);
 
     public static void Flush()
     {

@@ -103,6 +103,7 @@ public sealed class SceneRenderer : IDisposable
         meshes.Draw(setting, MeshPass.Litter, shading.Texture);
         meshes.Draw(setting, MeshPass.Standing, shading.Texture);
         meshes.Draw(setting, MeshPass.Cut, shading.Texture);
+        meshes.DrawShowingThrough(setting, shading.Texture);
         soft.Draw(setting, list.Ground, Blending.Premultiplied, GroundLift);
         meshes.Draw(setting, MeshPass.Sheer, shading.Texture);
         soft.Draw(setting, list.Air, Blending.Premultiplied, AirLift);

@@ -25,7 +25,7 @@ public sealed class DrawList
 
     private readonly List<MeshBatch> batches = [];
     private readonly Stack<MeshBatch> spareBatches = [];
-    private readonly Dictionary<(Mesh, MeshPass, bool), MeshBatch> batchOfMesh = [];
+    private readonly Dictionary<(Mesh, MeshPass, bool, bool), MeshBatch> batchOfMesh = [];
 
     public DrawList()
     {
@@ -94,10 +94,11 @@ public sealed class DrawList
         var perPixel = edge < LongestGroundEdge ? MeshPass.Ground : MeshPass.Solid;
         var whole = stands ? MeshPass.Standing : perPixel;
         var pass = instance.Pass(material is { IsLitter: true } ? MeshPass.Litter : whole);
-        var key = (mesh, pass, casts);
+        var showsThrough = material is { ShowsThrough: true };
+        var key = (mesh, pass, casts, showsThrough);
         if (!batchOfMesh.TryGetValue(key, out var batch))
         {
-            batchOfMesh[key] = batch = OpenBatch(mesh, pass, casts);
+            batchOfMesh[key] = batch = OpenBatch(mesh, pass, casts, showsThrough);
         }
 
         batch.Instances.Add(instance);
@@ -116,7 +117,8 @@ public sealed class DrawList
             return;
         }
 
-        var batch = OpenBatch(mesh, instance.Pass(MeshPass.Standing), material?.CastsShadow ?? true);
+        var batch = OpenBatch(
+            mesh, instance.Pass(MeshPass.Standing), material?.CastsShadow ?? true, material is { ShowsThrough: true });
         batch.Instances.Add(instance);
         foreach (ref readonly var joint in joints)
         {
@@ -143,12 +145,13 @@ public sealed class DrawList
         }
     }
 
-    private MeshBatch OpenBatch(Mesh mesh, MeshPass pass, bool castsShadow)
+    private MeshBatch OpenBatch(Mesh mesh, MeshPass pass, bool castsShadow, bool showsThrough)
     {
         var batch = spareBatches.TryPop(out var spare) ? spare : new MeshBatch(mesh);
         batch.Mesh = mesh;
         batch.Pass = pass;
         batch.CastsShadow = castsShadow;
+        batch.ShowsThrough = showsThrough;
         batches.Add(batch);
         return batch;
     }

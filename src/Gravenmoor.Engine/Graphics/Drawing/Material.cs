@@ -23,6 +23,12 @@ public sealed class Material
     /// <summary>A cast shadow draws the mesh a second time, so crowds and small fry go without.</summary>
     public bool CastsShadow { get; set; } = true;
 
+    /// <summary>
+    /// Where something nearer hides it, a flat silhouette of it is drawn over that, so that the player never loses the
+    /// one figure he steers. Each such copy is drawn once more.
+    /// </summary>
+    public bool ShowsThrough { get; set; }
+
     /// <summary>The mesh is drawn as <see cref="MeshPass.Litter"/>.</summary>
     internal bool IsLitter { get; init; }
 

@@ -9,6 +9,9 @@ public sealed class MeshBatch(Mesh mesh)
 
     public bool CastsShadow { get; internal set; }
 
+    /// <summary>Its copies show through what hides them; see <see cref="Material.ShowsThrough"/>.</summary>
+    public bool ShowsThrough { get; internal set; }
+
     public List<MeshInstance> Instances { get; } = [];
 
     /// <summary>One placement per joint for a jointed mesh, which is always alone in its batch; else empty.</summary>

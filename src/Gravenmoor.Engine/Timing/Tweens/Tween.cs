@@ -39,6 +39,9 @@ public sealed class Tween
     /// <summary>The time from the start to the end of the last round.</summary>
     internal float Length => delay + (Seconds * rounds);
 
+    /// <summary>It loops for ever, so what it moves never comes to rest.</summary>
+    internal bool IsEndless => rounds == int.MaxValue;
+
     /// <summary>A sequence drives this tween, so the runner leaves it alone.</summary>
     internal bool IsLed { get; set; }
 

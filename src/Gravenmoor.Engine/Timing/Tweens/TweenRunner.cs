@@ -18,6 +18,10 @@ internal sealed class TweenRunner
         }
     }
 
+    /// <summary>A tween that will end is under way on the object or on one above it.</summary>
+    public bool IsSettling(SceneObject target) =>
+        playing.Exists(tween => tween.IsRunning && !tween.IsEndless && target.IsWithin(tween.Owner));
+
     public void Advance(FrameClock clock)
     {
         playing.RemoveAll(static tween => !tween.IsRunning || tween.IsLed);

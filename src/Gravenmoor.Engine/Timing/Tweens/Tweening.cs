@@ -115,6 +115,12 @@ public static class Tweening
             }
         }
 
+        /// <summary>
+        /// A tween that will end is moving this object or one above it, so its pose is on the way somewhere, as a
+        /// panel that pops in. Endless loops do not count: what they move has no other pose to come to.
+        /// </summary>
+        public bool IsSettling => owner.World.Tweens.IsSettling(owner);
+
         /// <summary>Stops every tween that was started on this object.</summary>
         public void CancelTweens() => owner.World.Tweens.CancelAll(owner);
     }

@@ -75,6 +75,9 @@ public sealed class Label : Widget
     /// <summary>The room that the text takes, in the object's own space.</summary>
     public CanvasRect TextBox => CanvasRect.Around(Align.Outward() * (Extent - Block.Size) / 2, Block.Size);
 
+    /// <summary>The size of the type once the text has shrunk to fit its box, in the object's own space.</summary>
+    public float FittedFont => Block.Font;
+
     /// <summary>The text does not fit the box even in its smallest type; only plain text may split a word.</summary>
     public bool Overflows => Block.Overflows || (Block.SplitsWords && !Plain);
 

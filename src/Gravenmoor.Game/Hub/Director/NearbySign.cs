@@ -1,12 +1,13 @@
 namespace Gravenmoor.Game.Hub;
 
-/// <summary>Fades a sign out before it slides under the counters or the boards' buttons, or hides the hunter.</summary>
+/// <summary>
+/// Fades a sign out before it slides under the counters, the shop's column or the boards' buttons, as what it names
+/// leaves the picture, and where it would hide the hunter.
+/// </summary>
 public sealed class NearbySign : Component
 {
-    // Heights on the canvas at which it is gone, and the distance over which it goes.
-    private const float Top = 720;
-    private const float Bottom = -760;
-    private const float Fade = 90;
+    // The distance over which a sign goes as it nears something it must not cover.
+    private const float Fade = 60;
 
     private const float HunterChest = 1.4f;
     private const float AlphaOverHunter = 0.3f;
@@ -14,7 +15,24 @@ public sealed class NearbySign : Component
     /// <summary>Half the size of the oval round the hunter in which signs are faint.</summary>
     private static readonly Vector2 Clearing = new(110, 60);
 
+    /// <summary>
+    /// The parts of the canvas that the camp's controls hold, as lowest and highest corners: the counters across
+    /// the top, the shop's button below the settings, and the boards' buttons along the bottom.
+    /// </summary>
+    private static readonly (Vector2 Low, Vector2 High)[] Held =
+    [
+        (new(-540, 770), new(540, 960)),
+        (new(375, 590), new(540, 960)),
+        (new(-540, -960), new(540, -780)),
+    ];
+
     public required Fader sign;
+
+    /// <summary>How far the sign reaches above its point, below it, and to either side, on the canvas.</summary>
+    public float above = 145;
+
+    public float below = 40;
+    public float across = 100;
 
     protected override void OnAfterFrame()
     {
@@ -22,7 +40,19 @@ public sealed class NearbySign : Component
         var place = view.ToCanvas(Owner.Position);
         var hunter = view.ToCanvas(Player.instance.Owner.Position + Vector3.UnitY * HunterChest);
         var clearOfHunter = Math.Clamp(((place - hunter).AsVector2() / Clearing).Length() - 1, 0, 1);
-        var clearOfEdges = Math.Clamp(MathF.Min(Top - place.Y, place.Y - Bottom) / Fade, 0, 1);
-        sign.Alpha = clearOfEdges * float.Lerp(AlphaOverHunter, 1, clearOfHunter);
+        var inside = MathF.Max(across, Owner.Find<Pin>()?.Inside ?? 0);
+        var x = Math.Clamp(place.X, inside - View.CanvasSize.X / 2, View.CanvasSize.X / 2 - inside);
+        var low = new Vector2(x - across, place.Y - below);
+        var high = new Vector2(x + across, place.Y + above);
+        // The pin holds the words inside the sides; once the thing they name leaves the picture, they go with it.
+        var clearOfControls = Math.Clamp((View.CanvasSize.X / 2 - MathF.Abs(place.X)) / Fade, 0, 1);
+        foreach (var (heldLow, heldHigh) in Held)
+        {
+            // How far the sign's box stands off the held part, along whichever way it is furthest off.
+            var gap = Vector2.Max(heldLow - high, low - heldHigh);
+            clearOfControls = MathF.Min(clearOfControls, Math.Clamp(MathF.Max(gap.X, gap.Y) / Fade, 0, 1));
+        }
+
+        sign.Alpha = clearOfControls * float.Lerp(AlphaOverHunter, 1, clearOfHunter);
     }
 }

@@ -64,6 +64,27 @@ public sealed class LayoutTests : IDisposable
     }
 
     [Fact]
+    public void A_pin_held_inside_keeps_its_words_off_the_sides_but_still_follows_up_and_down()
+    {
+        var sign = play.SpawnText("{ Pin: { inside: 150 }, Image: { size: [300, 40] } }");
+        var view = play.World.Picture.View;
+        foreach (var side in new[] { -1, 1 })
+        {
+            // Just inside the picture's edge, where an unheld sign would hang half off it.
+            sign.Position = Vector3.UnitX * side;
+            while (MathF.Abs(view.ToCanvas(sign.Position).X) < View.CanvasSize.X / 2 - 20)
+            {
+                sign.Position += Vector3.UnitX * side * 0.25f;
+            }
+
+            play.Step();
+            var bounds = sign.Get<Widget>().Bounds;
+            Assert.Equal(side * (View.CanvasSize.X / 2 - 150), bounds.Center.X, 0.01f);
+            Assert.Equal(view.ToCanvas(sign.Position).Y, bounds.Center.Y, 0.01f);
+        }
+    }
+
+    [Fact]
     public void The_audit_names_overflowing_text_and_buttons_off_the_canvas()
     {
         play.SpawnText("""
@@ -77,6 +98,37 @@ public sealed class LayoutTests : IDisposable
         Assert.Equal(
             ["Fixture/Astray", "Fixture/Wordy"], LayoutAudit.Of(play.World).Select(fault => fault.Split(':')[0]));
     }
+
+    [Fact]
+    public void The_audit_names_type_shown_small_by_scale_but_not_a_panel_on_its_way_in()
+    {
+        var canvas = play.SpawnText("""
+            Canvas: {}
+            children:
+              Shrunk: { scale: 0.6, Label: { text: Gold, size: [300, 60] } }
+              Squeezed: { scale: 0.8, Label: { text: A long line of words, font: 40, size: [310, 60] } }
+              Faded: { scale: 0.6, Fader: { alpha: 0.2 }, Label: { text: Gold, size: [300, 60] } }
+              Pinned: { scale: 0.6, Pin: {}, Label: { text: Gold, size: [300, 60] } }
+              Growing:
+                scale: 0.1
+                children:
+                  Badge: { Label: { text: Gold, size: [300, 60] } }
+            """);
+        var growing = canvas.Children[^1];
+        growing.TweenScale(1, 0.3f);
+        play.Step();
+
+        Assert.Equal(["Fixture/Shrunk", "Fixture/Squeezed"], SmallType());
+
+        play.Wait(0.5f);
+        Assert.Equal(["Fixture/Shrunk", "Fixture/Squeezed"], SmallType());
+
+        growing.Scale = new Vector3(0.5f);
+        Assert.Equal(["Fixture/Shrunk", "Fixture/Squeezed", "Fixture/Growing/Badge"], SmallType());
+    }
+
+    private IEnumerable<string> SmallType() =>
+        LayoutAudit.Of(play.World).Where(fault => fault.Contains("shows type")).Select(fault => fault.Split(':')[0]);
 
     [Fact]
     public void A_missing_sprite_is_a_content_fault()

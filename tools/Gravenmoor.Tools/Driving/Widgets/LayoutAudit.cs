@@ -3,6 +3,12 @@ namespace Gravenmoor.Tools.Driving;
 /// <summary>Looks over the widgets that are on show for what a player would see as broken.</summary>
 public static class LayoutAudit
 {
+    /// <summary>Type this much under the least is a slip of rounding, not a fault.</summary>
+    private const float TypeSlack = 0.5f;
+
+    /// <summary>Text fainter than this is on its way out, as the side items of a reel, and is not read.</summary>
+    private const float Readable = 0.35f;
+
     public static List<string> Of(World world)
     {
         List<string> faults = [];
@@ -38,6 +44,27 @@ public static class LayoutAudit
         {
             yield return "leaves the canvas";
         }
+
+        if (ShownType(label) is { } shown && shown < Label.SmallestFont - TypeSlack)
+        {
+            yield return $"shows type of {shown:0.#}, under the least of {Label.SmallestFont}";
+        }
+    }
+
+    /// <summary>
+    /// The size at which a label's type reaches the screen, or null where its size is not yet or not ours to
+    /// judge: a panel still on its way in or out, a pin whose size follows the world, text too faint to read.
+    /// </summary>
+    public static float? ShownType(Label label)
+    {
+        var pose = CanvasPose.Of(label.Owner);
+        if (label.Length == 0 || label.Owner.IsSettling || label.Owner.FindAbove<Pin>() is not null
+            || pose.Alpha * label.Color.A < Readable)
+        {
+            return null;
+        }
+
+        return label.FittedFont * MathF.Sqrt(MathF.Abs(pose.Matrix.GetDeterminant()));
     }
 
     /// <summary>What follows the world or is cut off on purpose may lie anywhere.</summary>
