@@ -4,7 +4,8 @@ namespace Gravenmoor.Engine.Widgets;
 public sealed class Joystick : Control
 {
     private const float DeadZone = 0.1f;
-    private const float RestingAlpha = 0.3f;
+    // Faint enough at rest that a pad or a sign under it still reads; it brightens when held.
+    private const float RestingAlpha = 0.18f;
 
     private Vector3 rest;
     private Vector2 pull;

@@ -38,6 +38,16 @@ internal static class TutorialPurse
         }
     }
 
+    /// <summary>The stat lesson is learnt by buying a level, so the cheapest of the three must be within reach.</summary>
+    public static void CoverStat()
+    {
+        if (Lesson.UpgradeStat.IsDue)
+        {
+            var stats = StatManager.instance;
+            Cover(Math.Min(stats.PriceOf(Stat.Speed), Math.Min(stats.PriceOf(Stat.Health), stats.PriceOf(Stat.Income))));
+        }
+    }
+
     private static void Cover(float price)
     {
         var missing = MathF.Ceiling(price - CurrencyManager.GetCurrency(Tag.Silver));

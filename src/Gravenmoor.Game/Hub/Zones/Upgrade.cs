@@ -5,6 +5,7 @@ public sealed class Upgrade : StationZone
 {
     protected override void Serve()
     {
+        TutorialPurse.CoverStat();
         if (Lesson.EarnLampAndWeapon.IsDone && Save.playerActivity.finishPrologue == 1)
         {
             UIManager.instance.ShowUIElement("Upgrade");

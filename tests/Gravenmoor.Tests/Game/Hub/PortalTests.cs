@@ -26,6 +26,51 @@ public sealed class PortalTests
         Assert.Single(play.Events, $"Portal_Active_{stage + 1}");
     }
 
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(60, 1.2f)]
+    [InlineData(75, 1.2f)]
+    [InlineData(-75, 1.2f)]
+    [InlineData(90, 0)]
+    public void A_hunter_who_comes_at_a_portal_from_the_side_slides_into_it(float degrees, float behind)
+    {
+        using var play = Playtest.Game(1, save => save.WithBuiltCamp(1));
+        var swirl = GateManager.instance.gates[0].Owner.Position + new Vector3(0, 0, -0.17f);
+
+        // From 3.5 away, at an angle off the portal's face, heading for where the swirl looks to stand.
+        var angle = degrees * MathF.PI / 180;
+        var goal = swirl + new Vector3(0, 0, behind);
+        play.Step(2);
+        Player.instance.Owner.Position = swirl + (3.5f * new Vector3(MathF.Sin(angle), 0, -MathF.Cos(angle)));
+        play.Step(3);
+        for (var frame = 0; frame < 200 && play.World.Scenes.Index != SceneIndex.Combat; frame++)
+        {
+            play.Push(Vector2.Normalize((goal - Player.instance.Owner.Position).OnMap()));
+            play.Step();
+        }
+
+        Assert.Equal(SceneIndex.Combat, play.World.Scenes.Index);
+    }
+
+    [Fact]
+    public void The_lamp_tower_lets_a_hunter_who_heads_straight_for_the_first_portal_slide_round_it()
+    {
+        using var play = Playtest.Game(1, save => save.WithBuiltCamp(1));
+        var portal = GateManager.instance.gates[0].Owner.Position;
+        play.Step(2);
+        Player.instance.Owner.Position = play.First<UpgradeLight>().Owner.Position;
+        play.TapWhenReady("UpgradeLight/Close");
+
+        // With nothing in the way he is through in about 210 frames; a square tower held him up for 400.
+        for (var frame = 0; frame < 270 && play.World.Scenes.Index != SceneIndex.Combat; frame++)
+        {
+            play.Push(Vector2.Normalize((portal - Player.instance.Owner.Position).OnMap()));
+            play.Step();
+        }
+
+        Assert.Equal(SceneIndex.Combat, play.World.Scenes.Index);
+    }
+
     [Fact]
     public void A_portal_sleeps_until_the_stage_before_it_is_complete()
     {

@@ -94,6 +94,19 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void The_stat_lesson_tops_up_a_purse_one_short_of_the_cheapest_level()
+    {
+        using var play = Playtest.Game(
+            1, save => save.AtLesson(Lesson.UnlockBase).WithBases(1).WithCurrency(Tag.Silver, 29));
+
+        play.FollowTheTutorial(() => Lesson.UpgradeStat.IsDone);
+        play.TapWhenReady("BuyHealth");
+        play.Wait(0.5f);
+
+        Assert.Equal(1, MainData.Instance.stats[Stat.Health].level);
+    }
+
+    [Fact]
     public void Leaving_the_new_weapon_unclaimed_still_leads_to_the_base()
     {
         using var play = Playtest.Game(1, save => save.AtLesson(Lesson.UnlockBase).WithStagesCleared(1));

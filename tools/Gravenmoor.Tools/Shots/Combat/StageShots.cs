@@ -47,7 +47,10 @@ public sealed class StageShots : IShotScript
 
         play.Wait(0.6f);
         studio.Snap(play, "loot");
-        Visit(play, play.First<DoorSystem_Unlock>().Owner.Position, 0.6f);
+        var plate = play.First<DoorSystem_Unlock>().Owner.Position;
+        Visit(play, plate - new Vector3(0, 0, 7), 0.6f);
+        studio.Snap(play, "door-ahead");
+        Visit(play, plate, 0.6f);
         studio.Snap(play, "door");
 
         var fire = play.First<FireTrap>();
