@@ -14,11 +14,11 @@ public static class Geometry
     /// <summary>The vector as seen from above: its z becomes y.</summary>
     public static Vector2 OnMap(this Vector3 vector) => new(vector.X, vector.Z);
 
-    /// <summary>The vector at length 1, or zero when it has no length.</summary>
-    public static Vector3 Direction(this Vector3 vector)
+    /// <summary>The vector at length 1, or zero when it is no longer than <paramref name="shortest"/>.</summary>
+    public static Vector3 Direction(this Vector3 vector, float shortest = Tiny)
     {
         var length = vector.Length();
-        return length > Tiny ? vector / length : Vector3.Zero;
+        return length > shortest ? vector / length : Vector3.Zero;
     }
 
     /// <summary>The heading of a direction in degrees.</summary>

@@ -113,8 +113,7 @@ public class Player : Component, IStatBearer
     /// <summary>Walks at full speed the way the stick leans, and tells whether it leans at all.</summary>
     protected bool WalkByStick()
     {
-        var lean = joystick.Direction.OnGround();
-        moveDir = lean.Length() > StickSlack ? lean / lean.Length() : Vector3.Zero;
+        moveDir = joystick.Direction.OnGround().Direction(StickSlack);
         var moving = moveDir != Vector3.Zero;
         if (moving)
         {
