@@ -43,11 +43,7 @@ public sealed class PortalTests
         play.Step(2);
         Player.instance.Owner.Position = swirl + (3.5f * new Vector3(MathF.Sin(angle), 0, -MathF.Cos(angle)));
         play.Step(3);
-        for (var frame = 0; frame < 200 && play.World.Scenes.Index != SceneIndex.Combat; frame++)
-        {
-            play.Push(Vector2.Normalize((goal - Player.instance.Owner.Position).OnMap()));
-            play.Step();
-        }
+        HeadFor(play, goal, frames: 200);
 
         Assert.Equal(SceneIndex.Combat, play.World.Scenes.Index);
     }
@@ -62,13 +58,19 @@ public sealed class PortalTests
         play.TapWhenReady("UpgradeLight/Close");
 
         // With nothing in the way he is through in about 210 frames; a square tower held him up for 400.
-        for (var frame = 0; frame < 270 && play.World.Scenes.Index != SceneIndex.Combat; frame++)
-        {
-            play.Push(Vector2.Normalize((portal - Player.instance.Owner.Position).OnMap()));
-            play.Step();
-        }
+        HeadFor(play, portal, frames: 270);
 
         Assert.Equal(SceneIndex.Combat, play.World.Scenes.Index);
+    }
+
+    /// <summary>Leans the stick at a point for at most so many frames, or until a stage has begun.</summary>
+    private static void HeadFor(Playtest play, Vector3 goal, int frames)
+    {
+        for (var frame = 0; frame < frames && play.World.Scenes.Index != SceneIndex.Combat; frame++)
+        {
+            play.Push(Vector2.Normalize((goal - Player.instance.Owner.Position).OnMap()));
+            play.Step();
+        }
     }
 
     [Fact]
