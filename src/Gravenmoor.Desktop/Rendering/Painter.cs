@@ -10,10 +10,16 @@ public sealed class Painter : IDisposable
 {
     private readonly SceneRenderer scene = new();
     private readonly CanvasRenderer canvas;
+    private readonly bool smooth;
 
-    public Painter()
+    /// <param name="smooth">
+    /// Whether edges are smoothed. By default they are, but not where the processor draws: there the samples cost a
+    /// fifth of a picture, which is better spent on keeping up the frame rate.
+    /// </param>
+    public Painter(bool? smooth = null)
     {
         canvas = new CanvasRenderer(scene);
+        this.smooth = smooth ?? !SystemGl.IsSoftware;
     }
 
     /// <summary>Where the picture lies in the window.</summary>
@@ -29,6 +35,7 @@ public sealed class Painter : IDisposable
         }
 
         world.MakeCurrent();
+        SystemGl.Smooth(smooth);
         scene.DrawScene(world, area);
         canvas.Draw(world, area);
         scene.DrawHighlights(world, area);

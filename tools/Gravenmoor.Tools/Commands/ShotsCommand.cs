@@ -20,7 +20,8 @@ internal static class ShotsCommand
     private static int Run(string folder, string word, int height)
     {
         Directory.CreateDirectory(folder);
-        using var easel = new Easel(height);
+        // Pictures show the game as a graphics card draws it, with smooth edges, even where the processor draws.
+        using var easel = new Easel(height, smooth: true);
         var taken = 0;
         var code = Scripts.Run<IShotScript>(word, script => script.Name, script =>
         {

@@ -2,13 +2,22 @@ using Rlgl = Raylib_cs.Rlgl;
 
 namespace Gravenmoor.Desktop.Rendering;
 
-/// <summary>A mesh in the graphics card's memory, in as many parts as 16-bit indices make necessary.</summary>
+/// <summary>
+/// A mesh in the graphics card's memory, in as many parts as 16-bit indices make necessary, and a rough copy of it for
+/// its shadow, made when it first casts one.
+/// </summary>
 internal sealed unsafe class GpuMesh(Mesh mesh) : IDisposable
 {
     private const uint FirstInstanceAttribute = 4;
 
-    private readonly Part[] parts =
-        [.. mesh.Split(ushort.MaxValue).Where(part => part.TriangleCount > 0).Select(Upload)];
+    /// <summary>
+    /// A software renderer spends more on a shadow's vertices than on its few blurred pixels. The shading map is coarse
+    /// and blurred, so that detail finer than this, in units, never shows in it.
+    /// </summary>
+    private const float ShadowDetail = 0.25f;
+
+    private readonly Part[] parts = Upload(mesh);
+    private Part[]? shadowParts;
 
     /// <summary>The number of the picture that last showed it.</summary>
     public long LastUsed { get; set; }
@@ -17,10 +26,10 @@ internal sealed unsafe class GpuMesh(Mesh mesh) : IDisposable
 
     private static ReadOnlySpan<int> InstanceWidths => [4, 4, 4, 4, 4, 2];
 
-    /// <summary>Draws a run of the <see cref="MeshInstance"/>s in a buffer.</summary>
-    public void Draw(StreamBuffer instances, int first, int count)
+    /// <summary>Draws a run of the <see cref="MeshInstance"/>s in a buffer, or of their shadows.</summary>
+    public void Draw(StreamBuffer instances, int first, int count, bool shadow = false)
     {
-        foreach (var part in parts)
+        foreach (var part in shadow ? shadowParts ??= Upload(mesh.Coarsened(ShadowDetail)) : parts)
         {
             Rlgl.EnableVertexArray(part.Array);
             instances.Bind();
@@ -32,7 +41,7 @@ internal sealed unsafe class GpuMesh(Mesh mesh) : IDisposable
 
     public void Dispose()
     {
-        foreach (var part in parts)
+        foreach (var part in shadowParts is null ? parts : [.. parts, .. shadowParts])
         {
             Rlgl.UnloadVertexArray(part.Array);
             Rlgl.UnloadVertexBuffer(part.Vertices);
@@ -40,7 +49,10 @@ internal sealed unsafe class GpuMesh(Mesh mesh) : IDisposable
         }
     }
 
-    private static Part Upload(Mesh mesh)
+    private static Part[] Upload(Mesh mesh) =>
+        [.. mesh.Split(ushort.MaxValue).Where(part => part.TriangleCount > 0).Select(UploadPart)];
+
+    private static Part UploadPart(Mesh mesh)
     {
         var vertices = new GpuVertex[mesh.Vertices.Length];
         for (var i = 0; i < vertices.Length; i++)

@@ -16,8 +16,14 @@ internal static unsafe class SystemGl
     private const uint Keep = 0x1E00;
     private const uint Replace = 0x1E01;
     private const uint Increase = 0x1E02;
+    private const uint Multisample = 0x809D;
+    private const uint Renderer = 0x1F01;
+
+    /// <summary>Words in the names that the system's software renderers give themselves.</summary>
+    private static readonly string[] SoftwareNames = ["llvmpipe", "softpipe", "swrast", "software"];
 
     private static readonly delegate* unmanaged<void> Flushing = (delegate* unmanaged<void>)Find("glFlush");
+    private static readonly delegate* unmanaged<uint, byte*> Naming = (delegate* unmanaged<uint, byte*>)Find("glGetString");
     private static readonly delegate* unmanaged<uint, void> Clearing = (delegate* unmanaged<uint, void>)Find("glClear");
 
     private static readonly delegate* unmanaged<uint, void> Enabling = (delegate* unmanaged<uint, void>)Find("glEnable");
@@ -50,6 +56,29 @@ internal static unsafe class SystemGl
     }
 
     public static void EndStencil() => Disabling(StencilTest);
+
+    /// <summary>
+    /// Whether the pictures are drawn by the processor, which has far less to spare than a graphics card. Asked with no
+    /// current context, it says no.
+    /// </summary>
+    public static bool IsSoftware
+    {
+        get
+        {
+            var name = Naming is null ? null : Marshal.PtrToStringUTF8((nint)Naming(Renderer));
+            return name is not null &&
+                Array.Exists(SoftwareNames, word => name.Contains(word, StringComparison.OrdinalIgnoreCase));
+        }
+    }
+
+    /// <summary>Switches smoothing edges by samples on or off, where the window has samples.</summary>
+    public static void Smooth(bool on)
+    {
+        if (Enabling is not null && Disabling is not null)
+        {
+            (on ? Enabling : Disabling)(Multisample);
+        }
+    }
 
     public static void Flush()
     {

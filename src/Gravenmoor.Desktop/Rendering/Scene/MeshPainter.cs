@@ -176,18 +176,18 @@ internal sealed class MeshPainter : IDisposable
                 shader.Set("joints", MemoryMarshal.Cast<Placement, Vector4>(CollectionsMarshal.AsSpan(batch.Joints)));
             }
 
-            Draw(batch, first);
+            Draw(batch, first, shadow: showing == Showing.Casting);
         }
     }
 
-    private void Draw(MeshBatch batch, int firstInstance)
+    private void Draw(MeshBatch batch, int firstInstance, bool shadow)
     {
         var mesh = Store.Get(batch.Mesh);
         var most = Pipeline.TrianglesPerFlush / Math.Max(batch.Mesh.TriangleCount, 1) + 1;
         for (var done = 0; done < batch.Instances.Count; done += most)
         {
             var count = Math.Min(most, batch.Instances.Count - done);
-            mesh.Draw(instanceBuffer, firstInstance + done, count);
+            mesh.Draw(instanceBuffer, firstInstance + done, count, shadow);
             Pipeline.Count(count * batch.Mesh.TriangleCount);
         }
     }

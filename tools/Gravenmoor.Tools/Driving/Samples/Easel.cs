@@ -6,7 +6,8 @@ using SkiaSharp;
 namespace Gravenmoor.Tools.Driving;
 
 /// <summary>The real renderer in a hidden window, which is opened when it is first needed.</summary>
-public sealed class Easel(int height = Easel.UsualHeight) : IDisposable
+/// <param name="smooth">Whether edges are smoothed; by default as the game itself chooses on this machine.</param>
+public sealed class Easel(int height = Easel.UsualHeight, bool? smooth = null) : IDisposable
 {
     public const int UsualHeight = 960;
 
@@ -42,7 +43,7 @@ public sealed class Easel(int height = Easel.UsualHeight) : IDisposable
     private void Paint(World world)
     {
         window ??= GameWindow.OpenHidden(height);
-        painter ??= new Painter();
+        painter ??= new Painter(smooth);
         Raylib.BeginDrawing();
         painter.Paint(world);
     }
