@@ -100,7 +100,7 @@ internal sealed class MeshPainter : IDisposable
     {
         for (var i = 0; i < list.Batches.Count; i++)
         {
-            if (ShowsThrough(list.Batches[i]))
+            if (list.Batches[i] is { IsSeen: true } batch && ShowsThrough(batch))
             {
                 return true;
             }
@@ -157,8 +157,8 @@ internal sealed class MeshPainter : IDisposable
             var wanted = showing switch
             {
                 Showing.Casting => batch.CastsShadow,
-                Showing.Rest => batch.Pass == pass && !ShowsThrough(batch),
-                _ => (pass is null || batch.Pass == pass) && ShowsThrough(batch),
+                Showing.Rest => batch.Pass == pass && batch.IsSeen && !ShowsThrough(batch),
+                _ => (pass is null || batch.Pass == pass) && batch.IsSeen && ShowsThrough(batch),
             };
             if (!wanted || batch.IsJointed != jointed)
             {

@@ -25,7 +25,7 @@ public sealed class DrawList
 
     private readonly List<MeshBatch> batches = [];
     private readonly Stack<MeshBatch> spareBatches = [];
-    private readonly Dictionary<(Mesh, MeshPass, bool, bool), MeshBatch> batchOfMesh = [];
+    private readonly Dictionary<(Mesh, MeshPass, bool, bool, bool), MeshBatch> batchOfMesh = [];
 
     public DrawList()
     {
@@ -78,7 +78,8 @@ public sealed class DrawList
     {
         var box = mesh.Bounds.Transformed(matrix);
         var casts = box.Max.Y > LowestCaster && (material?.CastsShadow ?? true);
-        if (!View.Sees(casts ? new Bounds(box.Min - ShadowReach, box.Max + ShadowReach) : box))
+        var seen = View.Sees(box);
+        if (!seen && !(casts && View.Sees(new Bounds(box.Min - ShadowReach, box.Max + ShadowReach))))
         {
             return;
         }
@@ -95,10 +96,11 @@ public sealed class DrawList
         var whole = stands ? MeshPass.Standing : perPixel;
         var pass = instance.Pass(material is { IsLitter: true } ? MeshPass.Litter : whole);
         var showsThrough = material is { ShowsThrough: true };
-        var key = (mesh, pass, casts, showsThrough);
+        var key = (mesh, pass, casts, showsThrough, seen);
         if (!batchOfMesh.TryGetValue(key, out var batch))
         {
             batchOfMesh[key] = batch = OpenBatch(mesh, pass, casts, showsThrough);
+            batch.IsSeen = seen;
         }
 
         batch.Instances.Add(instance);
@@ -152,6 +154,7 @@ public sealed class DrawList
         batch.Pass = pass;
         batch.CastsShadow = castsShadow;
         batch.ShowsThrough = showsThrough;
+        batch.IsSeen = true;
         batches.Add(batch);
         return batch;
     }

@@ -23,6 +23,22 @@ public sealed class DrawListTests
     }
 
     [Fact]
+    public void What_lies_just_outside_the_picture_is_kept_for_its_shadow_alone()
+    {
+        var edge = Enumerable.Range(0, 4000).Select(step => step * 0.05f)
+            .First(x => !list.View.Sees(sail.Bounds.Transformed(Matrix4x4.CreateTranslation(x, 0, 0))));
+        var outside = Matrix4x4.CreateTranslation(edge + 0.5f, 0, 0);
+
+        list.Add(sail, Matrix4x4.Identity);
+        list.Add(sail, outside);
+        list.Add(sail, outside, new Material { CastsShadow = false });
+
+        Assert.Equal(
+            [(true, true, 1), (false, true, 1)],
+            list.Batches.Select(batch => (batch.IsSeen, batch.CastsShadow, batch.Instances.Count)));
+    }
+
+    [Fact]
     public void Only_running_visuals_are_drawn_in_a_steady_order_and_those_of_a_showcase_only_there()
     {
         using var play = Playtest.Empty();
