@@ -12,7 +12,8 @@ out vec4 color;
 void main()
 {
     vec2 viewport = gl_FragCoord.xy * toViewport.xy + toViewport.zw;
-    vec4 shade = mix(vec4(0.0, 0.0, 0.0, 1.0), texture(shading, viewport), shadeShare(lampLit.a, world.y));
+    // The map has one level: naming it spares a software renderer choosing one for each pixel.
+    vec4 shade = mix(vec4(0.0, 0.0, 0.0, 1.0), textureLod(shading, viewport, 0.0), shadeShare(lampLit.a, world.y));
     color = vec4(finish(ambient, lampLit.rgb, world, viewport, shade), opacity);
 
 #ifdef CUT
