@@ -100,7 +100,7 @@ internal sealed class MeshPainter : IDisposable
     {
         for (var i = 0; i < list.Batches.Count; i++)
         {
-            if (list.Batches[i] is { IsSeen: true } batch && ShowsThrough(batch))
+            if (ShowsThrough(list.Batches[i]))
             {
                 return true;
             }
@@ -109,9 +109,11 @@ internal sealed class MeshPainter : IDisposable
         return false;
     }
 
-    /// <summary>Whole, opaque copies show through; one that is cut or see-through is drawn as any other.</summary>
+    /// <summary>
+    /// Whole, opaque copies in the picture show through; one that is cut or see-through is drawn as any other.
+    /// </summary>
     private static bool ShowsThrough(MeshBatch batch) =>
-        batch.ShowsThrough && batch.Pass is not (MeshPass.Cut or MeshPass.Sheer);
+        batch.ShowsThrough && batch.Pass is not (MeshPass.Cut or MeshPass.Sheer or MeshPass.Shadow);
 
     private void Draw(in Setting setting, MeshPass pass, uint shadingMap, Showing showing)
     {
@@ -157,8 +159,8 @@ internal sealed class MeshPainter : IDisposable
             var wanted = showing switch
             {
                 Showing.Casting => batch.CastsShadow,
-                Showing.Rest => batch.Pass == pass && batch.IsSeen && !ShowsThrough(batch),
-                _ => (pass is null || batch.Pass == pass) && batch.IsSeen && ShowsThrough(batch),
+                Showing.Rest => batch.Pass == pass && !ShowsThrough(batch),
+                _ => (pass is null || batch.Pass == pass) && ShowsThrough(batch),
             };
             if (!wanted || batch.IsJointed != jointed)
             {

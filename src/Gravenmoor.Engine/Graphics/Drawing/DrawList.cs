@@ -25,7 +25,7 @@ public sealed class DrawList
 
     private readonly List<MeshBatch> batches = [];
     private readonly Stack<MeshBatch> spareBatches = [];
-    private readonly Dictionary<(Mesh, MeshPass, bool, bool, bool), MeshBatch> batchOfMesh = [];
+    private readonly Dictionary<(Mesh, MeshPass, bool, bool), MeshBatch> batchOfMesh = [];
 
     public DrawList()
     {
@@ -94,13 +94,12 @@ public sealed class DrawList
         var stands = box.Max.Y > LowestCaster && !mesh.HasFloor && edge < LongestStandingEdge;
         var perPixel = edge < LongestGroundEdge ? MeshPass.Ground : MeshPass.Solid;
         var whole = stands ? MeshPass.Standing : perPixel;
-        var pass = instance.Pass(material is { IsLitter: true } ? MeshPass.Litter : whole);
+        var pass = seen ? instance.Pass(material is { IsLitter: true } ? MeshPass.Litter : whole) : MeshPass.Shadow;
         var showsThrough = material is { ShowsThrough: true };
-        var key = (mesh, pass, casts, showsThrough, seen);
+        var key = (mesh, pass, casts, showsThrough);
         if (!batchOfMesh.TryGetValue(key, out var batch))
         {
             batchOfMesh[key] = batch = OpenBatch(mesh, pass, casts, showsThrough);
-            batch.IsSeen = seen;
         }
 
         batch.Instances.Add(instance);
@@ -154,7 +153,6 @@ public sealed class DrawList
         batch.Pass = pass;
         batch.CastsShadow = castsShadow;
         batch.ShowsThrough = showsThrough;
-        batch.IsSeen = true;
         batches.Add(batch);
         return batch;
     }

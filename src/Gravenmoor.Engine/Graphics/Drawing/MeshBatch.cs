@@ -9,9 +9,6 @@ public sealed class MeshBatch(Mesh mesh)
 
     public bool CastsShadow { get; internal set; }
 
-    /// <summary>False where its copies lie outside the picture and only their shadows reach into it.</summary>
-    public bool IsSeen { get; internal set; } = true;
-
     /// <summary>Its copies show through what hides them; see <see cref="Material.ShowsThrough"/>.</summary>
     public bool ShowsThrough { get; internal set; }
 

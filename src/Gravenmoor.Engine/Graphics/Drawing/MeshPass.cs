@@ -1,6 +1,6 @@
 namespace Gravenmoor.Engine.Graphics;
 
-/// <summary>The ways of drawing a mesh, from the cheapest.</summary>
+/// <summary>The ways of drawing a mesh, from the cheapest, and last the way of drawing only its shadow.</summary>
 public enum MeshPass
 {
     /// <summary>A figure or a prop with small faces and no floor, which can be lit per vertex.</summary>
@@ -20,4 +20,7 @@ public enum MeshPass
 
     /// <summary>See-through, and perhaps cut as well.</summary>
     Sheer,
+
+    /// <summary>Outside the picture, but casting a shadow into it, which is all that is drawn of it.</summary>
+    Shadow,
 }

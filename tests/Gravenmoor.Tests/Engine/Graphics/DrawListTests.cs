@@ -34,8 +34,8 @@ public sealed class DrawListTests
         list.Add(sail, outside, new Material { CastsShadow = false });
 
         Assert.Equal(
-            [(true, true, 1), (false, true, 1)],
-            list.Batches.Select(batch => (batch.IsSeen, batch.CastsShadow, batch.Instances.Count)));
+            [(MeshPass.Standing, true, 1), (MeshPass.Shadow, true, 1)],
+            list.Batches.Select(batch => (batch.Pass, batch.CastsShadow, batch.Instances.Count)));
     }
 
     [Fact]
