@@ -25,8 +25,7 @@ public sealed class WindowTests
     public void Mouse_and_keys_reach_the_world_through_a_resized_letterboxed_window()
     {
         using var screen = new VirtualScreen();
-        var viewer = screen.Launch("Gravenmoor.Tools", ["view"]);
-        VirtualScreen.WaitUntil(() => screen.CountColors() > ColorsOfAPicture);
+        var viewer = StartViewer(screen);
 
         // The picture is now 270 by 480, with 165 pixels of bar to either side.
         screen.Do($"{FindWindow} windowmove 0 0 windowsize --sync 600 480 windowfocus sleep 0.5");
@@ -48,8 +47,7 @@ public sealed class WindowTests
     public void A_click_that_is_let_go_before_the_next_picture_still_counts()
     {
         using var screen = new VirtualScreen();
-        var viewer = screen.Launch("Gravenmoor.Tools", ["view"]);
-        VirtualScreen.WaitUntil(() => screen.CountColors() > ColorsOfAPicture);
+        var viewer = StartViewer(screen);
 
         // The tool lets go at once, as a touchpad's tap does, so the press and the release arrive in one poll.
         screen.Do($"{FindWindow} mousemove --window %1 100 100 click --repeat 3 --delay 300 1");
@@ -70,5 +68,13 @@ public sealed class WindowTests
         var said = game.StandardOutput.ReadToEnd() + game.StandardError.ReadToEnd();
         Assert.Contains(reason, Assert.Single(said.Trim().Split('\n')));
         Assert.Equal(1, game.ExitCode);
+    }
+
+    /// <summary>Starts the tool that prints what each click lands on, once it shows its first picture.</summary>
+    private static System.Diagnostics.Process StartViewer(VirtualScreen screen)
+    {
+        var viewer = screen.Launch("Gravenmoor.Tools", ["view"]);
+        VirtualScreen.WaitUntil(() => screen.CountColors() > ColorsOfAPicture);
+        return viewer;
     }
 }
