@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using Gravenmoor.Desktop.Rendering;
 using Raylib_cs;
 
 namespace Gravenmoor.Desktop.Hosting;
@@ -32,7 +33,10 @@ public sealed unsafe class GameWindow : IDisposable
         }
 
         Raylib.SetTraceLogCallback(&OnLog);
-        Raylib.SetConfigFlags(flags | ConfigFlags.Msaa4xHint | ConfigFlags.HiddenWindow);
+        // Where pictures can be drawn with samples of their own, the window needs none, which spares a software
+        // renderer that smooths nothing four copies of every pixel.
+        var samples = SystemGl.CanSample ? 0 : ConfigFlags.Msaa4xHint;
+        Raylib.SetConfigFlags(flags | samples | ConfigFlags.HiddenWindow);
         Raylib.InitWindow(WidthFor(height), height, Title);
         Raylib.SetExitKey(KeyboardKey.Null);
         PressCounter.Start();

@@ -10,7 +10,7 @@ public sealed class Painter : IDisposable
 {
     private readonly SceneRenderer scene = new();
     private readonly CanvasRenderer canvas;
-    private readonly bool smooth;
+    private readonly Smoothing? smoothing;
 
     /// <param name="smooth">
     /// Whether edges are smoothed. By default they are, but not where the processor draws: there the samples cost a
@@ -19,7 +19,7 @@ public sealed class Painter : IDisposable
     public Painter(bool? smooth = null)
     {
         canvas = new CanvasRenderer(scene);
-        this.smooth = smooth ?? !SystemGl.IsSoftware;
+        smoothing = smooth ?? !SystemGl.IsSoftware ? new Smoothing() : null;
     }
 
     /// <summary>Where the picture lies in the window.</summary>
@@ -35,16 +35,22 @@ public sealed class Painter : IDisposable
         }
 
         world.MakeCurrent();
-        SystemGl.Smooth(smooth);
+        var smoothed = smoothing?.Begin(Raylib.GetRenderWidth(), Raylib.GetRenderHeight()) ?? false;
         scene.DrawScene(world, area);
         canvas.Draw(world, area);
         scene.DrawHighlights(world, area);
         Rlgl.DrawRenderBatchActive();
+        if (smoothed)
+        {
+            smoothing!.Finish();
+        }
+
         world.Picture.PicturesDrawn++;
     }
 
     public void Dispose()
     {
+        smoothing?.Dispose();
         canvas.Dispose();
         scene.Dispose();
     }

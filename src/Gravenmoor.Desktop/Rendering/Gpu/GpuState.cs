@@ -13,6 +13,15 @@ internal static unsafe class GpuState
     private const int Min = 0x8007;
     private const int Float = 0x1406;
 
+    /// <summary>
+    /// The framebuffer that stands for the window while a picture is drawn: the window's own, 0, or one with samples
+    /// that is blended into it when the picture is done.
+    /// </summary>
+    public static uint Screen { get; set; }
+
+    /// <summary>Draws into <see cref="Screen"/> from now on, as after drawing into a texture.</summary>
+    public static void DrawToScreen() => Rlgl.EnableFramebuffer(Screen);
+
     /// <summary>Changing the blend also drops the shader and texture in use, so it comes first in a pass.</summary>
     public static void Blend(Blending blending)
     {

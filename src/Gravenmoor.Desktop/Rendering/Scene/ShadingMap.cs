@@ -24,7 +24,7 @@ internal sealed class ShadingMap : IDisposable
         soft.DrawMottle(setting, shadows.Texture);
         soft.Draw(setting, setting.List.Shading, Blending.Shading);
         Rlgl.EnableDepthMask();
-        Rlgl.DisableFramebuffer();
+        GpuState.DrawToScreen();
     }
 
     public void Dispose()

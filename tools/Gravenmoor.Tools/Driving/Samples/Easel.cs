@@ -35,7 +35,6 @@ public sealed class Easel(int height = Easel.UsualHeight, bool? smooth = null) :
 
     public void Dispose()
     {
-        readback?.Dispose();
         painter?.Dispose();
         window?.Dispose();
     }
