@@ -9,13 +9,26 @@ internal sealed class MeshPainter : IDisposable
     /// <summary>The passes of whole, opaque copies, in the order in which they are drawn.</summary>
     private static readonly MeshPass[] Opaque = [MeshPass.Ground, MeshPass.Solid, MeshPass.Litter, MeshPass.Standing];
 
-    private readonly ShaderPair standing = new("mesh.vert", "standing.frag", jointed: true, "STANDING");
-    private readonly ShaderPair litter = new("mesh.vert", "standing.frag", jointed: false, "STANDING", "LITTER");
-    private readonly ShaderPair ground = new("mesh.vert", "ground.frag", jointed: false, "GROUND");
-    private readonly ShaderPair solid = new("mesh.vert", "mesh.frag", jointed: false);
-    private readonly ShaderPair cut = new("mesh.vert", "mesh.frag", jointed: true, "CUT");
-    private readonly ShaderPair shadow = new("shadow.vert", "shadow.frag", jointed: true);
-    private readonly ShaderPair silhouette = new("silhouette.vert", "silhouette.frag", jointed: true);
+    /// <summary>
+    /// How many lights the programs of a lit pass have room for. Each light costs every vertex, so a batch is drawn by
+    /// the one with the least room for the lights that reach it.
+    /// </summary>
+    private static readonly int[] Lit = [0, 2, LightList.Capacity];
+
+    private static readonly int[] Unlit = [0];
+
+    /// <summary>
+    /// See-through batches are drawn in the list's order, so all of them by the program with room for every light.
+    /// </summary>
+    private static readonly int[] InOrder = [LightList.Capacity];
+
+    private readonly ShaderSet standing = new("mesh.vert", "standing.frag", Lit, "STANDING");
+    private readonly ShaderSet litter = new("mesh.vert", "standing.frag", Lit, "STANDING", "LITTER");
+    private readonly ShaderSet ground = new("mesh.vert", "ground.frag", Lit, "GROUND");
+    private readonly ShaderSet solid = new("mesh.vert", "mesh.frag", Lit);
+    private readonly ShaderSet cut = new("mesh.vert", "mesh.frag", Lit, "CUT");
+    private readonly ShaderSet shadow = new("shadow.vert", "shadow.frag", Unlit);
+    private readonly ShaderSet silhouette = new("silhouette.vert", "silhouette.frag", Unlit);
     private readonly StreamBuffer instanceBuffer = new();
     private readonly List<MeshInstance> instances = [];
 
@@ -136,23 +149,27 @@ internal sealed class MeshPainter : IDisposable
     }
 
     /// <summary>Draws those batches of a pass that are shown, or with no pass those of any pass.</summary>
-    private void Draw(in Setting setting, ShaderPair shaders, MeshPass? pass, Showing showing)
+    private void Draw(in Setting setting, ShaderSet shaders, MeshPass? pass, Showing showing)
     {
         Rlgl.EnableBackfaceCulling();
         Rlgl.EnableDepthMask();
-
-        if (shaders.Jointed is { } figures)
+        var rooms = pass == MeshPass.Sheer ? InOrder : shaders.Rooms;
+        foreach (var jointed in (ReadOnlySpan<bool>)[true, false])
         {
-            Draw(setting, figures, pass, showing, jointed: true);
+            foreach (var room in rooms)
+            {
+                Draw(setting, shaders, pass, showing, jointed, rooms, room);
+            }
         }
-
-        Draw(setting, shaders.Plain, pass, showing, jointed: false);
     }
 
-    private void Draw(in Setting setting, ShaderProgram shader, MeshPass? pass, Showing showing, bool jointed)
+    /// <summary>Draws those of the batches that take one of the rooms.</summary>
+    private void Draw(
+        in Setting setting, ShaderSet shaders, MeshPass? pass, Showing showing, bool jointed, int[] rooms, int room)
     {
         var batches = setting.List.Batches;
-        var applied = false;
+        ShaderProgram? shader = null;
+        var given = -1;
         for (int i = 0, first = 0; i < batches.Count; first += batches[i++].Instances.Count)
         {
             var batch = batches[i];
@@ -167,10 +184,22 @@ internal sealed class MeshPainter : IDisposable
                 continue;
             }
 
-            if (!applied)
+            var reaching = rooms[^1] == 0 ? 0 : setting.LightsReaching(batch.Bounds);
+            if (RoomFor(rooms, BitOperations.PopCount((uint)reaching)) != room)
             {
+                continue;
+            }
+
+            if (shader is null)
+            {
+                shader = shaders.Get(jointed, room);
                 setting.Apply(shader);
-                applied = true;
+            }
+
+            if (reaching != given)
+            {
+                setting.ApplyLights(shader, reaching, room);
+                given = reaching;
             }
 
             if (jointed)
@@ -180,6 +209,20 @@ internal sealed class MeshPainter : IDisposable
 
             Draw(batch, first, shadow: showing == Showing.Casting);
         }
+    }
+
+    /// <summary>The least room that holds so many lights.</summary>
+    private static int RoomFor(int[] rooms, int lights)
+    {
+        foreach (var room in rooms)
+        {
+            if (room >= lights)
+            {
+                return room;
+            }
+        }
+
+        return rooms[^1];
     }
 
     private void Draw(MeshBatch batch, int firstInstance, bool shadow)
@@ -207,19 +250,34 @@ internal sealed class MeshPainter : IDisposable
         Through,
     }
 
-    private sealed class ShaderPair(string vertex, string fragment, bool jointed, params string[] switches) : IDisposable
+    /// <summary>
+    /// The programs of one pass, plain and jointed, with room for so many lights. Each is built when it is first used.
+    /// </summary>
+    private sealed class ShaderSet(string vertex, string fragment, int[] rooms, params string[] switches) : IDisposable
     {
         private const string Placing = "placing.glsl";
 
-        public ShaderProgram Plain { get; } = new([Placing, vertex], fragment, switches);
+        private readonly Dictionary<(bool Jointed, int Room), ShaderProgram> programs = [];
 
-        public ShaderProgram? Jointed { get; } =
-            jointed ? new([Placing, vertex], fragment, [.. switches, "JOINTED"]) : null;
+        public int[] Rooms => rooms;
+
+        public ShaderProgram Get(bool jointed, int room)
+        {
+            if (!programs.TryGetValue((jointed, room), out var program))
+            {
+                string[] more = jointed ? ["JOINTED", $"LIGHTS {room}"] : [$"LIGHTS {room}"];
+                programs[(jointed, room)] = program = new([Placing, vertex], fragment, [.. switches, .. more]);
+            }
+
+            return program;
+        }
 
         public void Dispose()
         {
-            Plain.Dispose();
-            Jointed?.Dispose();
+            foreach (var program in programs.Values)
+            {
+                program.Dispose();
+            }
         }
     }
 }

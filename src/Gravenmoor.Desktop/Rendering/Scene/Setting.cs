@@ -10,6 +10,9 @@ internal readonly record struct Setting(DrawList List, Atmosphere Atmosphere, Pi
     private const float GloomDimming = 0.6f;
     private const float GloomClosing = 0.4f;
 
+    /// <summary>How far wind may carry a vertex beyond its mesh's box.</summary>
+    private const float SwayReach = 0.25f;
+
     public float Gloom { get; init; }
 
     public Color Alarm { get; init; }
@@ -51,7 +54,51 @@ internal readonly record struct Setting(DrawList List, Atmosphere Atmosphere, Pi
         shader.Set("toViewport", new Vector4(perPixel, -area.X * perPixel.X, -area.Y * perPixel.Y));
         shader.Set("grounded", IsGrounded ? 1f : 0f);
         shader.Set("opacity", Opacity);
-        ApplyLights(shader);
+    }
+
+    /// <summary>Which of the lights may reach into a box, one bit for each.</summary>
+    public int LightsReaching(in Bounds box)
+    {
+        var lights = List.Lights.Others;
+        var reaching = 0;
+        for (var i = 0; i < lights.Length; i++)
+        {
+            if (box.IsWithin(lights[i].Radius + SwayReach, lights[i].Position))
+            {
+                reaching |= 1 << i;
+            }
+        }
+
+        return reaching;
+    }
+
+    /// <summary>
+    /// Gives a shader with room for so many lights those of a mask from <see cref="LightsReaching"/>, and black ones
+    /// for the rest of its room.
+    /// </summary>
+    public void ApplyLights(ShaderProgram shader, int mask, int room)
+    {
+        if (room == 0)
+        {
+            return;
+        }
+
+        var lights = List.Lights.Others;
+        Span<Vector4> places = stackalloc Vector4[room];
+        Span<Vector4> colors = stackalloc Vector4[room];
+        places.Clear();
+        colors.Clear();
+        for (int i = 0, used = 0; i < lights.Length && used < room; i++)
+        {
+            if ((mask & (1 << i)) != 0)
+            {
+                places[used] = Place(lights[i]);
+                colors[used++] = Linear(lights[i]).AsVector4();
+            }
+        }
+
+        shader.Set("lightPlaces", places);
+        shader.Set("lightColors", colors);
     }
 
     public static Vector4 Channels(Color color) => new(color.R, color.G, color.B, color.A);
@@ -69,20 +116,5 @@ internal readonly record struct Setting(DrawList List, Atmosphere Atmosphere, Pi
     {
         var (view, towards) = (List.View, Atmosphere.MoonDirection.Direction());
         return IsGrounded ? towards : view.Right * towards.X + view.Up * towards.Y + view.Forward * towards.Z;
-    }
-
-    private void ApplyLights(ShaderProgram shader)
-    {
-        var lights = List.Lights.Others;
-        Span<Vector4> places = stackalloc Vector4[LightList.Capacity];
-        Span<Vector4> colors = stackalloc Vector4[LightList.Capacity];
-        for (var i = 0; i < lights.Length; i++)
-        {
-            places[i] = Place(lights[i]);
-            colors[i] = Linear(lights[i]).AsVector4();
-        }
-
-        shader.Set("lightPlaces", places);
-        shader.Set("lightColors", colors);
     }
 }

@@ -1,7 +1,10 @@
 // All lighting that varies slowly is done here, once for each vertex.
-const int LIGHTS = 8;               // a fixed count lets the loop unroll; those not in use are black
+// LIGHTS, a fixed count, lets the loop unroll: each light costs every vertex, even a black one, so a batch that few
+// lights reach is drawn by a program with fewer of them.
+#if LIGHTS > 0
 uniform vec4 lightPlaces[LIGHTS];   // position, 1 / radius squared
 uniform vec4 lightColors[LIGHTS];
+#endif
 
 #if defined(STANDING)
 out vec3 finished;
@@ -51,6 +54,7 @@ void main()
 
     // The ground takes these lights from the shading map, pixel by pixel.
     vec3 pooled = vec3(0.0);
+#if LIGHTS > 0
     for (int i = 0; i < LIGHTS; i++)
     {
         vec3 towards = lightPlaces[i].xyz - world;
@@ -60,6 +64,7 @@ void main()
         light += lightColors[i].rgb * (near * near * turned * standing * 1.6);
         pooled += lightColors[i].rgb * (near * near * near);
     }
+#endif
 
     // Colours fade by moonlight. The ground's fade most, which turns it blue and leaves the figures standing out.
     float edge = 1.0 - facing;

@@ -102,7 +102,7 @@ public sealed class DrawList
             batchOfMesh[key] = batch = OpenBatch(mesh, pass, casts, showsThrough);
         }
 
-        batch.Instances.Add(instance);
+        batch.Add(instance, box);
     }
 
     /// <summary>
@@ -120,11 +120,19 @@ public sealed class DrawList
 
         var batch = OpenBatch(
             mesh, instance.Pass(MeshPass.Standing), material?.CastsShadow ?? true, material is { ShowsThrough: true });
-        batch.Instances.Add(instance);
+        Bounds? box = null;
         foreach (ref readonly var joint in joints)
         {
             batch.Joints.Add(new Placement(joint));
+            if (joint.M44 != 0)
+            {
+                // The whole mesh about each joint: too big, but cheap, and it misses no light.
+                var moved = mesh.Bounds.Transformed(joint);
+                box = box?.Including(moved) ?? moved;
+            }
         }
+
+        batch.Add(instance, box ?? default);
     }
 
     /// <summary>Draws a soft shadow on the ground under a point; it fades as the point rises.</summary>

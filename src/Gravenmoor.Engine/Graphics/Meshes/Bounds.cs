@@ -12,6 +12,12 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 
     public Bounds Including(Vector3 point) => new(Vector3.Min(Min, point), Vector3.Max(Max, point));
 
+    public Bounds Including(in Bounds other) => new(Vector3.Min(Min, other.Min), Vector3.Max(Max, other.Max));
+
+    /// <summary>Whether any of the box lies within a distance of a point.</summary>
+    public bool IsWithin(float distance, Vector3 point) =>
+        Vector3.DistanceSquared(Vector3.Clamp(point, Min, Max), point) < distance * distance;
+
     /// <summary>The smallest axis-aligned box that holds this one after it is moved, turned and scaled.</summary>
     public Bounds Transformed(in Matrix4x4 matrix)
     {

@@ -39,6 +39,19 @@ public sealed class DrawListTests
     }
 
     [Fact]
+    public void A_batch_holds_all_its_copies_in_its_box_and_a_jointed_one_follows_its_joints()
+    {
+        list.Add(sail, Matrix4x4.CreateTranslation(-3, 0, 0));
+        list.Add(sail, Matrix4x4.CreateTranslation(4, 0, 1));
+        list.AddJointed(sail, [Matrix4x4.CreateTranslation(2, 0, -5), default]);
+
+        Assert.Equal(new Bounds(new(-3, 0, 0), new(5, 2, 1)), list.Batches[0].Bounds);
+        Assert.Equal(new Bounds(new(2, 0, -5), new(3, 2, -5)), list.Batches[1].Bounds);
+        Assert.True(list.Batches[1].Bounds.IsWithin(1.1f, new Vector3(2.5f, 1, -6)));
+        Assert.False(list.Batches[1].Bounds.IsWithin(0.9f, new Vector3(2.5f, 1, -6)));
+    }
+
+    [Fact]
     public void Only_running_visuals_are_drawn_in_a_steady_order_and_those_of_a_showcase_only_there()
     {
         using var play = Playtest.Empty();
