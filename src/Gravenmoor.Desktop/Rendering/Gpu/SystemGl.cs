@@ -125,7 +125,8 @@ internal static unsafe class SystemGl
     }
 
     /// <summary>Attaches a buffer to the bound framebuffer.</summary>
-    public static void Attach(uint attachment, uint buffer) => AttachingBuffer(Framebuffer, attachment, RenderBuffer, buffer);
+    public static void Attach(uint attachment, uint buffer) =>
+        AttachingBuffer(Framebuffer, attachment, RenderBuffer, buffer);
 
     public static void FreeBuffer(uint buffer)
     {

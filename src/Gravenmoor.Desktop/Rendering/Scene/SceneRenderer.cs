@@ -47,8 +47,17 @@ public sealed class SceneRenderer : IDisposable
         };
         meshes.Store.NextPicture(world.Scenes.LoadCount);
         meshes.Prepare(list);
-        shading.Draw(setting, meshes, soft);
-        Draw(setting, area);
+
+        // A software renderer waits until a texture is filled before it draws with it, so what stands, which needs no
+        // shading map, is worked out while the shadows are filled, and before they are read.
+        shading.DrawShadows(setting, meshes);
+        GpuState.DrawToScreen();
+        GpuState.Target(setting.Area, area);
+        Rlgl.EnableDepthTest();
+        meshes.Draw(setting, MeshPass.Standing, shadingMap: 0);
+        meshes.Pipeline.Flush();
+        shading.Finish(setting, soft);
+        Draw(setting, area, withStanding: false);
     }
 
     /// <summary>Draws the highlighted visuals once more, over all that is there.</summary>
@@ -91,17 +100,21 @@ public sealed class SceneRenderer : IDisposable
         Draw(setting, clip);
     }
 
-    private void Draw(in Setting setting, PixelRect clip)
+    private void Draw(in Setting setting, PixelRect clip, bool withStanding = true)
     {
         GpuState.Target(setting.Area, clip);
         Rlgl.EnableDepthTest();
 
-        // The ground has few vertices and many pixels, which are filled while the figures' vertices are worked out.
+        // The ground has few vertices and many pixels, which are filled while later vertices are worked out.
         meshes.Draw(setting, MeshPass.Ground, shading.Texture);
         meshes.Draw(setting, MeshPass.Solid, shading.Texture);
         meshes.Pipeline.Flush();
         meshes.Draw(setting, MeshPass.Litter, shading.Texture);
-        meshes.Draw(setting, MeshPass.Standing, shading.Texture);
+        if (withStanding)
+        {
+            meshes.Draw(setting, MeshPass.Standing, shading.Texture);
+        }
+
         meshes.Draw(setting, MeshPass.Cut, shading.Texture);
         meshes.DrawShowingThrough(setting, shading.Texture);
         soft.Draw(setting, list.Ground, Blending.Premultiplied, GroundLift);

@@ -16,10 +16,16 @@ internal sealed class ShadingMap : IDisposable
 
     public uint Texture => map.Texture;
 
-    public void Draw(in Setting setting, MeshPainter meshes, SoftPainter soft)
+    /// <summary>Draws the cast shadows, the first of two steps; the second reads them.</summary>
+    public void DrawShadows(in Setting setting, MeshPainter meshes)
     {
         shadows.Begin();
         meshes.DrawShadows(setting);
+    }
+
+    /// <summary>Blurs the shadows into the map, adds the pools and blobs, and draws into the window again.</summary>
+    public void Finish(in Setting setting, SoftPainter soft)
+    {
         map.Begin();
         soft.DrawMottle(setting, shadows.Texture);
         soft.Draw(setting, setting.List.Shading, Blending.Shading);
