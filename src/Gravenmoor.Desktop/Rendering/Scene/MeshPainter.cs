@@ -6,6 +6,9 @@ namespace Gravenmoor.Desktop.Rendering;
 /// <summary>Draws the mesh batches of a list, lit or as shadows.</summary>
 internal sealed class MeshPainter : IDisposable
 {
+    /// <summary>How far wind may carry a vertex beyond its mesh's box.</summary>
+    private const float SwayReach = 0.25f;
+
     /// <summary>The passes of whole, opaque copies, in the order in which they are drawn.</summary>
     private static readonly MeshPass[] Opaque = [MeshPass.Ground, MeshPass.Solid, MeshPass.Litter, MeshPass.Standing];
 
@@ -32,17 +35,22 @@ internal sealed class MeshPainter : IDisposable
     private readonly StreamBuffer instanceBuffer = new();
     private readonly List<MeshInstance> instances = [];
 
+    /// <summary>For each batch of the prepared list, which of its lights may reach it, one bit for each.</summary>
+    private readonly List<int> lightsReaching = [];
+
     public MeshStore Store { get; } = new();
 
     public Pipeline Pipeline { get; } = new();
 
-    /// <summary>Uploads a list's instances, for the draws that follow.</summary>
+    /// <summary>Uploads a list's instances, and finds the lights that reach each batch, for the draws that follow.</summary>
     public void Prepare(DrawList list)
     {
         instances.Clear();
+        lightsReaching.Clear();
         for (var i = 0; i < list.Batches.Count; i++)
         {
             instances.AddRange(list.Batches[i].Instances);
+            lightsReaching.Add(LightsReaching(list.Lights.Others, list.Batches[i].Bounds));
         }
 
         instanceBuffer.Fill<MeshInstance>(CollectionsMarshal.AsSpan(instances));
@@ -184,7 +192,7 @@ internal sealed class MeshPainter : IDisposable
                 continue;
             }
 
-            var reaching = rooms[^1] == 0 ? 0 : setting.LightsReaching(batch.Bounds);
+            var reaching = rooms[^1] == 0 ? 0 : lightsReaching[i];
             if (RoomFor(rooms, BitOperations.PopCount((uint)reaching)) != room)
             {
                 continue;
@@ -209,6 +217,20 @@ internal sealed class MeshPainter : IDisposable
 
             Draw(batch, first, shadow: showing == Showing.Casting);
         }
+    }
+
+    private static int LightsReaching(ReadOnlySpan<Light> lights, in Bounds box)
+    {
+        var reaching = 0;
+        for (var i = 0; i < lights.Length; i++)
+        {
+            if (box.IsWithin(lights[i].Radius + SwayReach, lights[i].Position))
+            {
+                reaching |= 1 << i;
+            }
+        }
+
+        return reaching;
     }
 
     /// <summary>The least room that holds so many lights.</summary>

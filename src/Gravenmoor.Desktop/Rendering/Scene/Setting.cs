@@ -10,9 +10,6 @@ internal readonly record struct Setting(DrawList List, Atmosphere Atmosphere, Pi
     private const float GloomDimming = 0.6f;
     private const float GloomClosing = 0.4f;
 
-    /// <summary>How far wind may carry a vertex beyond its mesh's box.</summary>
-    private const float SwayReach = 0.25f;
-
     public float Gloom { get; init; }
 
     public Color Alarm { get; init; }
@@ -56,25 +53,9 @@ internal readonly record struct Setting(DrawList List, Atmosphere Atmosphere, Pi
         shader.Set("opacity", Opacity);
     }
 
-    /// <summary>Which of the lights may reach into a box, one bit for each.</summary>
-    public int LightsReaching(in Bounds box)
-    {
-        var lights = List.Lights.Others;
-        var reaching = 0;
-        for (var i = 0; i < lights.Length; i++)
-        {
-            if (box.IsWithin(lights[i].Radius + SwayReach, lights[i].Position))
-            {
-                reaching |= 1 << i;
-            }
-        }
-
-        return reaching;
-    }
-
     /// <summary>
-    /// Gives a shader with room for so many lights those of a mask from <see cref="LightsReaching"/>, and black ones
-    /// for the rest of its room.
+    /// Gives a shader with room for so many lights those of the list's lights that a mask names, one bit for each, and
+    /// black ones for the rest of its room.
     /// </summary>
     public void ApplyLights(ShaderProgram shader, int mask, int room)
     {
