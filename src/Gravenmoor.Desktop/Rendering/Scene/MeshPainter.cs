@@ -63,10 +63,11 @@ internal sealed class MeshPainter : IDisposable
     }
 
     /// <summary>
-    /// Draws one pass, but for what shows through. A software renderer saves much where it need neither blend nor
-    /// discard.
+    /// Draws one pass, but for what shows through; or only its jointed batches, or only its plain ones. A software
+    /// renderer saves much where it need neither blend nor discard.
     /// </summary>
-    public void Draw(in Setting setting, MeshPass pass, uint shadingMap) => Draw(setting, pass, shadingMap, Showing.Rest);
+    public void Draw(in Setting setting, MeshPass pass, uint shadingMap, bool? jointed = null) =>
+        Draw(setting, pass, shadingMap, Showing.Rest, jointed);
 
     /// <summary>
     /// Draws what shows through what hides it: first as it looks, after all else that is opaque, so that the pixels it
@@ -136,7 +137,7 @@ internal sealed class MeshPainter : IDisposable
     private static bool ShowsThrough(MeshBatch batch) =>
         batch.ShowsThrough && batch.Pass is not (MeshPass.Cut or MeshPass.Sheer or MeshPass.Shadow);
 
-    private void Draw(in Setting setting, MeshPass pass, uint shadingMap, Showing showing)
+    private void Draw(in Setting setting, MeshPass pass, uint shadingMap, Showing showing, bool? jointed = null)
     {
         GpuState.Blend(Blending.Over);
         if (pass != MeshPass.Sheer && setting.Opacity >= 1)
@@ -153,17 +154,25 @@ internal sealed class MeshPainter : IDisposable
             MeshPass.Solid => solid,
             _ => cut,
         };
-        Draw(setting, shaders, pass, showing);
+        Draw(setting, shaders, pass, showing, jointed);
     }
 
-    /// <summary>Draws those batches of a pass that are shown, or with no pass those of any pass.</summary>
-    private void Draw(in Setting setting, ShaderSet shaders, MeshPass? pass, Showing showing)
+    /// <summary>
+    /// Draws those batches of a pass that are shown, or with no pass those of any pass; all of them, or only the jointed
+    /// or only the plain ones.
+    /// </summary>
+    private void Draw(in Setting setting, ShaderSet shaders, MeshPass? pass, Showing showing, bool? only = null)
     {
         Rlgl.EnableBackfaceCulling();
         Rlgl.EnableDepthMask();
         var rooms = pass == MeshPass.Sheer ? InOrder : shaders.Rooms;
         foreach (var jointed in (ReadOnlySpan<bool>)[true, false])
         {
+            if (only is not null && only != jointed)
+            {
+                continue;
+            }
+
             foreach (var room in rooms)
             {
                 Draw(setting, shaders, pass, showing, jointed, rooms, room);

@@ -48,15 +48,12 @@ public sealed class SceneRenderer : IDisposable
         meshes.Store.NextPicture(world.Scenes.LoadCount);
         meshes.Prepare(list);
 
-        // A software renderer waits until a texture is filled before it draws with it, so what stands, which needs no
-        // shading map, is worked out while the shadows are filled, and before they are read.
+        // A software renderer waits until a texture is filled before it draws with it. What stands needs no shading
+        // map, so its figures are worked out while the shadows are filled, and the rest of it while the map is.
         shading.DrawShadows(setting, meshes);
-        GpuState.DrawToScreen();
-        GpuState.Target(setting.Area, area);
-        Rlgl.EnableDepthTest();
-        meshes.Draw(setting, MeshPass.Standing, shadingMap: 0);
-        meshes.Pipeline.Flush();
+        DrawStanding(setting, area, jointed: true);
         shading.Finish(setting, soft);
+        DrawStanding(setting, area, jointed: false);
         Draw(setting, area, withStanding: false);
     }
 
@@ -98,6 +95,15 @@ public sealed class SceneRenderer : IDisposable
         GpuState.Target(setting.Area, clip);
         GpuState.ClearDepth();
         Draw(setting, clip);
+    }
+
+    private void DrawStanding(in Setting setting, PixelRect area, bool jointed)
+    {
+        GpuState.DrawToScreen();
+        GpuState.Target(setting.Area, area);
+        Rlgl.EnableDepthTest();
+        meshes.Draw(setting, MeshPass.Standing, shadingMap: 0, jointed);
+        meshes.Pipeline.Flush();
     }
 
     private void Draw(in Setting setting, PixelRect clip, bool withStanding = true)
