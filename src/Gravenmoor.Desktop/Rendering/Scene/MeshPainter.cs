@@ -38,6 +38,9 @@ internal sealed class MeshPainter : IDisposable
     /// <summary>For each batch of the prepared list, which of its lights may reach it, one bit for each.</summary>
     private readonly List<int> lightsReaching = [];
 
+    /// <summary>The first plain batch of what stands that is drawn in its second part.</summary>
+    private int lateStanding;
+
     public MeshStore Store { get; } = new();
 
     public Pipeline Pipeline { get; } = new();
@@ -54,20 +57,28 @@ internal sealed class MeshPainter : IDisposable
         }
 
         instanceBuffer.Fill<MeshInstance>(CollectionsMarshal.AsSpan(instances));
+        lateStanding = HalfOfStanding(list.Batches);
     }
 
     public void DrawShadows(in Setting setting)
     {
         GpuState.Blend(Blending.Darkest);
-        Draw(setting, shadow, null, Showing.Casting);
+        Draw(setting, shadow, null, Showing.Casting, Share.All);
     }
 
     /// <summary>
-    /// Draws one pass, but for what shows through; or only its jointed batches, or only its plain ones. A software
-    /// renderer saves much where it need neither blend nor discard.
+    /// Draws one pass, but for what shows through. A software renderer saves much where it need neither blend nor
+    /// discard.
     /// </summary>
-    public void Draw(in Setting setting, MeshPass pass, uint shadingMap, bool? jointed = null) =>
-        Draw(setting, pass, shadingMap, Showing.Rest, jointed);
+    public void Draw(in Setting setting, MeshPass pass, uint shadingMap) =>
+        Draw(setting, pass, shadingMap, Showing.Rest, Share.All);
+
+    /// <summary>
+    /// Draws the first or the second part of what stands, with no shading map: first the figures, and enough of the
+    /// rest to make at least half of its triangles; then the rest.
+    /// </summary>
+    public void DrawStanding(in Setting setting, bool first) =>
+        Draw(setting, MeshPass.Standing, 0, Showing.Rest, first ? new(true, 0, lateStanding) : new(false, lateStanding));
 
     /// <summary>
     /// Draws what shows through what hides it: first as it looks, after all else that is opaque, so that the pixels it
@@ -89,7 +100,7 @@ internal sealed class MeshPainter : IDisposable
 
         foreach (var pass in Opaque)
         {
-            Draw(setting, pass, shadingMap, Showing.Through);
+            Draw(setting, pass, shadingMap, Showing.Through, Share.All);
         }
 
         if (!marking)
@@ -100,7 +111,7 @@ internal sealed class MeshPainter : IDisposable
         SystemGl.DrawUnmarked();
         GpuState.Blend(Blending.Over);
         Rlgl.DisableDepthTest(); // which also leaves the depth as it is
-        Draw(setting, silhouette, null, Showing.Through);
+        Draw(setting, silhouette, null, Showing.Through, Share.All);
         Rlgl.EnableDepthTest();
         SystemGl.EndStencil();
     }
@@ -137,7 +148,7 @@ internal sealed class MeshPainter : IDisposable
     private static bool ShowsThrough(MeshBatch batch) =>
         batch.ShowsThrough && batch.Pass is not (MeshPass.Cut or MeshPass.Sheer or MeshPass.Shadow);
 
-    private void Draw(in Setting setting, MeshPass pass, uint shadingMap, Showing showing, bool? jointed = null)
+    private void Draw(in Setting setting, MeshPass pass, uint shadingMap, Showing showing, Share share)
     {
         GpuState.Blend(Blending.Over);
         if (pass != MeshPass.Sheer && setting.Opacity >= 1)
@@ -154,35 +165,39 @@ internal sealed class MeshPainter : IDisposable
             MeshPass.Solid => solid,
             _ => cut,
         };
-        Draw(setting, shaders, pass, showing, jointed);
+        Draw(setting, shaders, pass, showing, share);
     }
 
-    /// <summary>
-    /// Draws those batches of a pass that are shown, or with no pass those of any pass; all of them, or only the jointed
-    /// or only the plain ones.
-    /// </summary>
-    private void Draw(in Setting setting, ShaderSet shaders, MeshPass? pass, Showing showing, bool? only = null)
+    /// <summary>Draws those batches of a pass that are shown, or with no pass those of any pass.</summary>
+    private void Draw(in Setting setting, ShaderSet shaders, MeshPass? pass, Showing showing, Share share)
     {
         Rlgl.EnableBackfaceCulling();
         Rlgl.EnableDepthMask();
         var rooms = pass == MeshPass.Sheer ? InOrder : shaders.Rooms;
         foreach (var jointed in (ReadOnlySpan<bool>)[true, false])
         {
-            if (only is not null && only != jointed)
+            if (jointed && !share.Jointed)
             {
                 continue;
             }
 
             foreach (var room in rooms)
             {
-                Draw(setting, shaders, pass, showing, jointed, rooms, room);
+                Draw(setting, shaders, pass, showing, share, jointed, rooms, room);
             }
         }
     }
 
     /// <summary>Draws those of the batches that take one of the rooms.</summary>
     private void Draw(
-        in Setting setting, ShaderSet shaders, MeshPass? pass, Showing showing, bool jointed, int[] rooms, int room)
+        in Setting setting,
+        ShaderSet shaders,
+        MeshPass? pass,
+        Showing showing,
+        Share share,
+        bool jointed,
+        int[] rooms,
+        int room)
     {
         var batches = setting.List.Batches;
         ShaderProgram? shader = null;
@@ -196,7 +211,7 @@ internal sealed class MeshPainter : IDisposable
                 Showing.Rest => batch.Pass == pass && !ShowsThrough(batch),
                 _ => (pass is null || batch.Pass == pass) && ShowsThrough(batch),
             };
-            if (!wanted || batch.IsJointed != jointed)
+            if (!wanted || batch.IsJointed != jointed || (!jointed && !share.HasPlain(i)))
             {
                 continue;
             }
@@ -242,6 +257,31 @@ internal sealed class MeshPainter : IDisposable
         return reaching;
     }
 
+    /// <summary>
+    /// Where the second part of what stands begins. The figures and the plain batches before it make at least half of
+    /// its triangles.
+    /// </summary>
+    private static int HalfOfStanding(IReadOnlyList<MeshBatch> batches)
+    {
+        var (all, early) = (0, 0);
+        for (var i = 0; i < batches.Count; i++)
+        {
+            all += Standing(batches[i]);
+            early += batches[i].IsJointed ? Standing(batches[i]) : 0;
+        }
+
+        var late = 0;
+        for (; late < batches.Count && early * 2 < all; late++)
+        {
+            early += batches[late].IsJointed ? 0 : Standing(batches[late]);
+        }
+
+        return late;
+
+        static int Standing(MeshBatch batch) =>
+            batch.Pass == MeshPass.Standing ? batch.Mesh.TriangleCount * batch.Instances.Count : 0;
+    }
+
     /// <summary>The least room that holds so many lights.</summary>
     private static int RoomFor(int[] rooms, int lights)
     {
@@ -266,6 +306,14 @@ internal sealed class MeshPainter : IDisposable
             mesh.Draw(instanceBuffer, firstInstance + done, count, shadow);
             Pipeline.Count(count * batch.Mesh.TriangleCount);
         }
+    }
+
+    /// <summary>Whether a draw takes the jointed batches, and which of the plain ones, by their place in the list.</summary>
+    private readonly record struct Share(bool Jointed, int PlainFrom, int PlainUntil = int.MaxValue)
+    {
+        public static readonly Share All = new(true, 0);
+
+        public bool HasPlain(int index) => index >= PlainFrom && index < PlainUntil;
     }
 
     /// <summary>Which batches a draw takes.</summary>

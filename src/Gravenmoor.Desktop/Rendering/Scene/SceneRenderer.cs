@@ -49,11 +49,11 @@ public sealed class SceneRenderer : IDisposable
         meshes.Prepare(list);
 
         // A software renderer waits until a texture is filled before it draws with it. What stands needs no shading
-        // map, so its figures are worked out while the shadows are filled, and the rest of it while the map is.
+        // map, so half of it is worked out while the shadows are filled, and the rest while the map is.
         shading.DrawShadows(setting, meshes);
-        DrawStanding(setting, area, jointed: true);
+        DrawStanding(setting, area, first: true);
         shading.Finish(setting, soft);
-        DrawStanding(setting, area, jointed: false);
+        DrawStanding(setting, area, first: false);
         Draw(setting, area, withStanding: false);
     }
 
@@ -97,12 +97,12 @@ public sealed class SceneRenderer : IDisposable
         Draw(setting, clip);
     }
 
-    private void DrawStanding(in Setting setting, PixelRect area, bool jointed)
+    private void DrawStanding(in Setting setting, PixelRect area, bool first)
     {
         GpuState.DrawToScreen();
         GpuState.Target(setting.Area, area);
         Rlgl.EnableDepthTest();
-        meshes.Draw(setting, MeshPass.Standing, shadingMap: 0, jointed);
+        meshes.DrawStanding(setting, first);
         meshes.Pipeline.Flush();
     }
 
