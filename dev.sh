@@ -3,6 +3,9 @@
 source "$(dirname "$0")/scripts/common.sh"
 
 build tools/Gravenmoor.Tools
+if [[ ${1:-} == bench ]]; then
+  publish_game # whose start is timed
+fi
 tools=(dotnet "$root/tools/Gravenmoor.Tools/bin/Release/net10.0/Gravenmoor.Tools.dll")
 
 if [[ ${1:-} =~ ^(shots|bench)$ && $(uname) == Linux && -z ${DISPLAY:-} ]]; then

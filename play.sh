@@ -3,5 +3,5 @@
 source "$(dirname "$0")/scripts/common.sh"
 
 need_packages "${window_packages[@]}"
-build src/Gravenmoor.Desktop
-exec dotnet "$root/src/Gravenmoor.Desktop/bin/Release/net10.0/Gravenmoor.Desktop.dll" "$@"
+publish_game
+exec dotnet "$game_folder/Gravenmoor.Desktop.dll" "$@"

@@ -27,3 +27,14 @@ build() {
   local output
   output=$(dotnet build "$root/$1" -c Release -v quiet -clp:NoSummary 2>&1) || { echo "$output" | sort -u >&2; exit 1; }
 }
+
+# Where ./play.sh puts the game: compiled ahead of time for this machine, it starts about a fifth sooner.
+game_folder="$root/src/Gravenmoor.Desktop/bin/play"
+
+# Publishes the game into $game_folder, and speaks only if that fails.
+publish_game() {
+  local output
+  output=$(dotnet publish "$root/src/Gravenmoor.Desktop" -c Release --use-current-runtime --self-contained false \
+    -p:PublishReadyToRun=true -o "$game_folder" -v quiet -clp:NoSummary 2>&1) ||
+    { echo "$output" | sort -u >&2; exit 1; }
+}

@@ -42,11 +42,17 @@ public sealed class CoreBench : IBench
     }
 
     /// <summary>
-    /// From asking for the process to its log's word of the first picture, each time on an empty folder.
+    /// From asking for the process to its log's word of the first picture, each time on an empty folder. The game is
+    /// the one that ./play.sh runs, compiled ahead of time, which ./dev.sh publishes before it benches.
     /// </summary>
     private static double TimeStarting(Meter meter, string scratch)
     {
-        var program = Path.Combine(AppContext.BaseDirectory, "Gravenmoor.Desktop.dll");
+        var program = PublishedGame;
+        if (!File.Exists(program))
+        {
+            throw new PlaytestException($"There is no published game at {program}; ./dev.sh bench publishes it.");
+        }
+
         var count = 0;
         Process? game = null;
         try
@@ -74,6 +80,10 @@ public sealed class CoreBench : IBench
             game?.WaitForExit();
         }
     }
+
+    /// <summary>Where ./play.sh puts the game.</summary>
+    private static string PublishedGame => Path.GetFullPath(
+        Path.Combine(FolderSource.Locate(), "..", "src", "Gravenmoor.Desktop", "bin", "play", "Gravenmoor.Desktop.dll"));
 
     private static bool HasShownPicture(string log)
     {
