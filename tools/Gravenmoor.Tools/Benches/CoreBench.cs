@@ -13,6 +13,9 @@ public sealed class CoreBench : IBench
 
     public string Name => "core";
 
+    /// <summary>A save is timed two thousand times over, and a start is another process's.</summary>
+    public bool IsRehearsed => false;
+
     public void Run(Meter meter)
     {
         var scratch = Directory.CreateTempSubdirectory("gravenmoor");

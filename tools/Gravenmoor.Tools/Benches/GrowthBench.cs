@@ -12,6 +12,9 @@ public sealed class GrowthBench : IBench
 
     public string Name => "growth";
 
+    /// <summary>It measures memory, not time.</summary>
+    public bool IsRehearsed => false;
+
     public void Run(Meter meter)
     {
         using var play = Playtest.Game(1, save => save.WithBuiltCamp(stages: 6));

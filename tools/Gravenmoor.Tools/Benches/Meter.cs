@@ -8,8 +8,17 @@ public sealed class Meter(Easel easel)
 {
     private const int WarmUpShare = 4;
 
+    /// <summary>Whether it keeps its figures to itself, as in a rehearsal.</summary>
+    public bool IsSilent { get; init; }
+
     /// <summary>Prints a "name value" line.</summary>
-    public void Report(string name, double value) => Console.WriteLine($"{name} {value:0.###}");
+    public void Report(string name, double value)
+    {
+        if (!IsSilent)
+        {
+            Console.WriteLine($"{name} {value:0.###}");
+        }
+    }
 
     /// <summary>How long some work takes; <paramref name="between"/> runs before each go and is not timed.</summary>
     public double Time(Action work, int times = 200, Action? between = null)

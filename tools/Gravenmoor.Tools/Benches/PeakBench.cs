@@ -17,6 +17,9 @@ public sealed class PeakBench : IBench
 
     public string Name => "peak";
 
+    /// <summary>It measures memory, not time, and a process has one peak.</summary>
+    public bool IsRehearsed => false;
+
     public void Run(Meter meter)
     {
         // A process that has run other benches has its peak behind it.

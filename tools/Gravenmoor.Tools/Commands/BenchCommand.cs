@@ -17,7 +17,15 @@ internal static class BenchCommand
     private static int Run(string word)
     {
         using var easel = new Easel();
-        var meter = new Meter(easel);
-        return Scripts.Run<IBench>(word, bench => bench.Name, bench => bench.Run(meter));
+        var (rehearsal, meter) = (new Meter(easel) { IsSilent = true }, new Meter(easel));
+        return Scripts.Run<IBench>(word, bench => bench.Name, bench =>
+        {
+            if (bench.IsRehearsed)
+            {
+                bench.Run(rehearsal);
+            }
+
+            bench.Run(meter);
+        });
     }
 }
