@@ -3,10 +3,18 @@ using Gravenmoor.Tools.Driving;
 
 namespace Gravenmoor.Tools.Benches;
 
-/// <summary>The instruments of a bench. Times are medians in milliseconds, taken after a warm-up.</summary>
+/// <summary>
+/// The instruments of a bench. Times are in milliseconds, taken after a warm-up: the least of the medians of a few
+/// windows in a row. Other work on a shared host slows this machine for seconds at a time, which can move a median of
+/// all by a quarter or more, and a window that they spared shows what the game itself costs.
+/// </summary>
 public sealed class Meter(Easel easel)
 {
     private const int WarmUpShare = 4;
+    private const int Windows = 3;
+
+    /// <summary>So many goes at least make a window, so that a median of few goes is not taken for the least.</summary>
+    private const int LeastInWindow = 20;
 
     /// <summary>Whether it keeps its figures to itself, as in a rehearsal.</summary>
     public bool IsSilent { get; init; }
@@ -23,7 +31,7 @@ public sealed class Meter(Easel easel)
     /// <summary>How long some work takes; <paramref name="between"/> runs before each go and is not timed.</summary>
     public double Time(Action work, int times = 200, Action? between = null)
     {
-        var taken = new List<double>();
+        var taken = new double[times];
         for (var i = -times / WarmUpShare; i < times; i++)
         {
             between?.Invoke();
@@ -31,12 +39,19 @@ public sealed class Meter(Easel easel)
             work();
             if (i >= 0)
             {
-                taken.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+                taken[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
             }
         }
 
-        taken.Sort();
-        return taken[times / 2];
+        var windows = Math.Clamp(times / LeastInWindow, 1, Windows);
+        var least = double.MaxValue;
+        for (var window = 0; window < windows; window++)
+        {
+            var (from, to) = (times * window / windows, times * (window + 1) / windows);
+            least = Math.Min(least, Median(taken.AsSpan(from, to - from)));
+        }
+
+        return least;
     }
 
     /// <summary>Draws one picture, as a part of some work that is timed.</summary>
@@ -51,6 +66,12 @@ public sealed class Meter(Easel easel)
     /// </summary>
     public double DrawTime(Playtest play, int pictures = 120) =>
         Time(() => easel.Draw(play.World), pictures, between: () => play.Step());
+
+    private static double Median(Span<double> times)
+    {
+        times.Sort();
+        return times[times.Length / 2];
+    }
 
     /// <summary>The mean number of bytes that one frame and its picture allocate.</summary>
     public double BytesPerFrame(Playtest play, int frames = 120)
