@@ -122,6 +122,6 @@ public sealed class CardTests
 
         using var next = play.Restart(scene: SceneIndex.Survival);
         var record = MainDataSM.Instance;
-        Assert.Equal((7, 4, 17), (record.level, record.idWeapon, record.listUpgrades.Count));
+        Assert.Equal((7, 4, 19), (record.level, record.idWeapon, record.listUpgrades.Count));
     }
 }
