@@ -114,6 +114,18 @@ public sealed class HunterFireTests
         Assert.All(foes, foe => Assert.True(foe.isFrozen));
     }
 
+    [Fact]
+    public void A_general_bullet_passes_through_as_many_as_it_pierces_and_stops_in_the_next()
+    {
+        using var play = Unarmed(Weapon.Crossbow);
+        BaseEnemy[] foes = [.. Enumerable.Range(1, 4).Select(i => Post(play, new(0, 0, i * 2.5f)))];
+
+        play.Spawn(WeaponFire.GeneralShot).Get<BulletSMScript>().Init(Vector3.UnitY, Vector3.UnitZ, 10, 64, 2, 0);
+        play.Wait(1.5f);
+
+        Assert.Equal([64, 48, 36, 0], foes.Select(Lost));
+    }
+
     /// <summary>A run in which the hunter finds no targets of his own.</summary>
     private static Playtest Unarmed(int weapon)
     {
