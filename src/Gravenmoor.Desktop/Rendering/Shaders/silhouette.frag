@@ -1,4 +1,5 @@
-// Flat and lamp-warm, brighter and denser towards the rim, and thin enough to read as behind what covers it.
+// Flat and lamp-warm, with a deep middle that stands out on pale figures and a bright rim that does so on dark ground,
+// and thin enough in the middle to read as behind what covers it.
 in float facing;
 out vec4 color;
 
@@ -8,5 +9,5 @@ void main()
 {
     float edge = 1.0 - facing;
     float rim = edge * edge;
-    color = vec4(WARM * (0.75 + 0.35 * rim), (0.55 + 0.4 * rim) * opacity);
+    color = vec4(WARM * mix(0.42, 1.15, rim), (0.68 + 0.3 * rim) * opacity);
 }

@@ -3,7 +3,9 @@ using Gravenmoor.Tools.Driving;
 
 namespace Gravenmoor.Tools.Shots;
 
-/// <summary>Early and late survival waves, the horde's figures, its loot and each weapon's fire.</summary>
+/// <summary>
+/// Early and late survival waves, the horde's figures, the hunter behind them, its loot and each weapon's fire.
+/// </summary>
 public sealed class HordeShots : IShotScript
 {
     private const int Stages = 3;
@@ -27,6 +29,7 @@ public sealed class HordeShots : IShotScript
         Wave(studio, "wedge", stage: 0, wave: 3, seconds: 7);
         Wave(studio, "last", stage: 0, wave: 11, seconds: 12);
         Figures(studio);
+        Covered(studio);
         Drops(studio);
         for (var weapon = Weapon.Crossbow; weapon <= Weapon.Sword; weapon++)
         {
@@ -72,6 +75,27 @@ public sealed class HordeShots : IShotScript
         play.Step(2);
         play.World.Picture.Cameras.Fixed = Viewpoint.Orbit(new Vector3(0, 1, 6), 38, 52, 0);
         studio.Snap(play, "figures");
+    }
+
+    /// <summary>The hunter behind the biggest figures, where only his silhouette shows him.</summary>
+    private static void Covered(Studio studio)
+    {
+        if (!studio.Wants("covered"))
+        {
+            return;
+        }
+
+        using var play = Playtest.Survival(waves: false);
+        PlayerSurvivalMode.instance.SetRange(0);
+        string[] brutes = ["ZombieBrute", "GoblinBrute", "SlimeBrute"];
+        foreach (var (i, brute) in brutes.Index())
+        {
+            var foe = play.AddToHorde(brute, new Vector3((i - 1) * 1.6f, 0, -1.4f - (i % 2)));
+            foe.moveSpeed = foe.currentMoveSpeed = foe.attackRange = 0;
+        }
+
+        play.Step(2);
+        studio.Snap(play, "covered");
     }
 
     private static void Drops(Studio studio)
