@@ -15,26 +15,28 @@ internal static class TrialCommand
         var seed = new Option<int>("--seed") { Description = "The first run's seed", DefaultValueFactory = _ => 1 };
         var runs = new Option<int>("--runs") { Description = "Seeds to play", DefaultValueFactory = _ => Weapons };
         var weapon = new Option<int?>("--weapon") { Description = "0 to 5; else each seed takes the next" };
-        var power = new Option<float?>("--power") { Description = "The weapon power; else what fits the stage" };
+        var powerOption = new Option<float?>("--power") { Description = "The weapon power; else what fits the stage" };
         var still = new Option<bool>("--still") { Description = "Never touch the stick" };
+        var hardOption = new Option<bool>("--hard") { Description = "In hard mode" };
         var command = new Command("trial", "Plays a survival stage and prints how it went")
         {
-            stage, seed, runs, weapon, power, still,
+            stage, seed, runs, weapon, powerOption, still, hardOption,
         };
         command.SetAction(given =>
         {
             foreach (var run in Enumerable.Range(given.GetValue(seed), given.GetValue(runs)))
             {
                 var held = (given.GetValue(weapon) ?? run) % Weapons;
-                Play(given.GetValue(stage) - 1, held, run, given.GetValue(power), given.GetValue(still));
+                var (power, hard) = (given.GetValue(powerOption), given.GetValue(hardOption));
+                Play(given.GetValue(stage) - 1, held, run, power, hard, given.GetValue(still));
             }
         });
         return command;
     }
 
-    private static void Play(int stage, int weapon, int seed, float? power, bool still)
+    private static void Play(int stage, int weapon, int seed, float? power, bool hard, bool still)
     {
-        using var play = Playtest.Trial(stage, weapon, seed, power);
+        using var play = Playtest.Trial(stage, weapon, seed, power, hard);
         var name = WeaponManager.instance.weaponList.weapon[weapon].name;
         var result = SurvivalPlayer.Fight(play, moves: !still);
         Console.WriteLine($"seed {seed}, {name}: {result}");

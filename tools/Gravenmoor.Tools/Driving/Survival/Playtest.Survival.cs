@@ -9,9 +9,10 @@ public sealed partial class Playtest
     private static readonly float[] FittingPower = [55, 130, 280];
 
     /// <summary>A run that has just begun, with the weapon power that fits its stage unless another is given.</summary>
-    public static Playtest Trial(int stage, int weapon, int seed = 1, float? power = null)
+    public static Playtest Trial(int stage, int weapon, int seed = 1, float? power = null, bool hard = false)
     {
-        var play = Survival(stage, weapon, seed: seed);
+        var play = Survival(stage, weapon, seed: seed, prepare: save =>
+            save.currentDifficultySM = hard ? RunRewards.HardMode : RunRewards.NormalMode);
         CombatDataManager.instance.attack = power ?? FittingPower[stage] * EnemySpawner.Instance.levelManager.toughness;
         return play;
     }
