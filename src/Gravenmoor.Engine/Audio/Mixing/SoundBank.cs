@@ -1,18 +1,17 @@
 using System.Collections.Concurrent;
-using Gravenmoor.Engine.Audio.Synthesis;
 
 namespace Gravenmoor.Engine.Audio.Mixing;
 
 /// <summary>Keeps the frames of every recipe, so that each is synthesised once. Any thread may use it.</summary>
 public sealed class SoundBank
 {
-    private readonly ConcurrentDictionary<SoundRecipe, Lazy<Vector2[]>> recordings = new();
+    private readonly ConcurrentDictionary<SoundRecipe, Lazy<Recording>> recordings = new();
 
     /// <summary>Synthesises a recipe on the calling thread, unless that was done before.</summary>
-    public Vector2[] Prepare(SoundRecipe recipe) => Entry(recipe).Value;
+    public Recording Prepare(SoundRecipe recipe) => Entry(recipe).Value;
 
     /// <summary>Returns at once; frames that don't exist yet are made on another thread.</summary>
-    internal Lazy<Vector2[]> Order(SoundRecipe recipe)
+    internal Lazy<Recording> Order(SoundRecipe recipe)
     {
         var entry = Entry(recipe);
         if (!entry.IsValueCreated)
@@ -23,7 +22,7 @@ public sealed class SoundBank
         return entry;
     }
 
-    private static Lazy<Vector2[]> Defer(SoundRecipe recipe) => new(() => Synthesiser.Render(recipe));
+    private static Lazy<Recording> Defer(SoundRecipe recipe) => new(() => Recording.Of(recipe));
 
-    private Lazy<Vector2[]> Entry(SoundRecipe recipe) => recordings.GetOrAdd(recipe, Defer);
+    private Lazy<Recording> Entry(SoundRecipe recipe) => recordings.GetOrAdd(recipe, Defer);
 }

@@ -13,7 +13,7 @@ internal sealed class Voice
     /// <summary>An effect that had to wait longer than this for its frames no longer fits what is seen.</summary>
     private const int LongestWait = Samples.Rate / 4;
 
-    private Lazy<Vector2[]>? recording;
+    private Lazy<Recording>? recording;
     private int stops;
     private double position;
     private float gain;
@@ -31,7 +31,7 @@ internal sealed class Voice
     private float WantedGain =>
         IsEnding || Request.Channel.Muted || Request.Channel.Paused ? 0 : Request.Volume * Request.Channel.Volume;
 
-    public void Start(SoundRequest request, Lazy<Vector2[]> frames)
+    public void Start(SoundRequest request, Lazy<Recording> frames)
     {
         (Request, recording, stops) = (request, frames, request.Channel.Stops);
         (position, Age, IsEnding) = (0, 0, false);
@@ -55,7 +55,7 @@ internal sealed class Voice
         }
     }
 
-    private void Play(Vector2[] frames, Span<Vector2> block)
+    private void Play(Recording frames, Span<Vector2> block)
     {
         var (wanted, ending, paused) = (WantedGain, IsEnding, Request.Channel.Paused);
         var (sides, pitch, loop) = (Samples.Panned(Request.Pan), Request.Pitch, Request.Loop);

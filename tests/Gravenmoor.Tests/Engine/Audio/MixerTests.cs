@@ -26,6 +26,19 @@ public sealed class MixerTests
         Assert.InRange(Loudness.Overall(all) - Loudness.Overall(music), 2, 8);
     }
 
+    [Fact]
+    public void A_recording_keeps_its_frames_to_a_sixteen_bit_step_and_holds_what_overshoots_at_full()
+    {
+        Vector2[] frames = [new(0.25f, -0.7f), new(1.6f, -3), new(-1e-6f, 0.999f)];
+
+        Vector2[] wanted = [new(0.25f, -0.7f), new(1, -1), new(0, 0.999f)];
+
+        var kept = new Recording(frames).ToFrames();
+
+        Assert.All(kept.Zip(wanted), pair =>
+            Assert.InRange(Vector2.Distance(pair.First, pair.Second), 0, 1f / short.MaxValue));
+    }
+
     /// <summary>Seconds of survival at their busiest, as a bot's run asked for sounds: clips and plays a second.</summary>
     [Theory]
     [InlineData("Weapons/Hit 124, Enemies/Death 31, Skills/SwordRing 22, Skills/Ignite 20, Pickups/Experience 17, "
@@ -73,7 +86,7 @@ public sealed class MixerTests
     public void Repeats_of_one_effect_are_thinned_out(float apart, int heard)
     {
         var tone = Tone(500, "level: -40");
-        var single = Strength(Bank.Prepare(tone)[Samples.In(0.1f)..Samples.In(0.2f)], 500);
+        var single = Strength(Bank.Prepare(tone).ToFrames()[Samples.In(0.1f)..Samples.In(0.2f)], 500);
         for (var i = 0; i < 8; i++)
         {
             mixer.PlayReady(new SoundRequest(tone, channel));

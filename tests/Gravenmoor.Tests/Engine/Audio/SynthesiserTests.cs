@@ -63,7 +63,7 @@ public sealed class SynthesiserTests
     [Fact]
     public void Every_sound_is_near_its_level_and_ends_or_loops_without_a_click() => Assert.All(Shipped, recipe =>
     {
-        var frames = Bank.Prepare(recipe);
+        var frames = Bank.Prepare(recipe).ToFrames();
 
         Assert.InRange(Loudness.Of(recipe, frames), recipe.Level - 2, recipe.Level + 0.1f);
         Assert.InRange(Loudness.Peak(frames), 0, Synthesiser.HighestPeak + 0.001f);
