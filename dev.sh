@@ -5,6 +5,7 @@ source "$(dirname "$0")/scripts/common.sh"
 build tools/Gravenmoor.Tools
 if [[ ${1:-} == bench ]]; then
   publish_game # whose start is timed
+  silent_sound
 fi
 tools=(dotnet "$root/tools/Gravenmoor.Tools/bin/Release/net10.0/Gravenmoor.Tools.dll")
 

@@ -5,6 +5,7 @@ export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
 window_packages=(libgl1 libglx-mesa0 libgl1-mesa-dri libx11-6 libxcursor1 libxi6 libxinerama1 libxrandr2)
 virtual_display_packages=(xvfb xauth xdotool)
+silent_sound_packages=(pulseaudio pulseaudio-utils)
 
 # Installs those of the named Debian packages that are missing, or names them when it may not.
 need_packages() {
@@ -20,6 +21,14 @@ need_packages() {
     "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq "${missing[@]}"; } >/dev/null; then
     echo "Some system libraries are missing. Install them with: sudo apt-get install ${missing[*]}" >&2
   fi
+}
+
+# Starts a sound server that plays to nothing where there is none, so that a bench runs the game as a player hears it:
+# its sounds are a good part of its memory.
+silent_sound() {
+  command -v pactl >/dev/null && pactl info >/dev/null 2>&1 && return 0
+  need_packages "${silent_sound_packages[@]}"
+  command -v pulseaudio >/dev/null && pulseaudio --start --exit-idle-time=-1 2>/dev/null || true
 }
 
 # Builds a project or the solution, and speaks only if that fails.

@@ -23,7 +23,7 @@ internal static class SoundsCommand
         foreach (var path in paths.Where(path => path.Contains(word, StringComparison.OrdinalIgnoreCase)))
         {
             var recipe = GameContent.Library.Load<SoundRecipe>(path);
-            var frames = Synthesiser.Render(recipe);
+            var frames = Synthesiser.Render(recipe).ToFrames();
             var name = path[(SoundRecipe.Folder.Length + 1)..].Replace('/', '-');
             WriteWave(Path.Combine(folder.FullName, name + ".wav"), frames);
             Console.WriteLine($"{name,-26} {recipe.Seconds,5:0.00} s  peak {Loudness.Peak(frames):0.00}  "

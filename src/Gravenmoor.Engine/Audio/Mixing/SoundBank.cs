@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Gravenmoor.Engine.Audio.Synthesis;
 
 namespace Gravenmoor.Engine.Audio.Mixing;
 
@@ -22,7 +23,7 @@ public sealed class SoundBank
         return entry;
     }
 
-    private static Lazy<Recording> Defer(SoundRecipe recipe) => new(() => Recording.Of(recipe));
+    private static Lazy<Recording> Defer(SoundRecipe recipe) => new(() => Synthesiser.Render(recipe));
 
     private Lazy<Recording> Entry(SoundRecipe recipe) => recordings.GetOrAdd(recipe, Defer);
 }

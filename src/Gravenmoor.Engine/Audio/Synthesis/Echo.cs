@@ -14,9 +14,10 @@ public sealed class Echo
 
     internal float Tail => Every * Repeats;
 
-    internal void Apply(Vector2[] frames)
+    internal void Apply(Span<Vector2> frames)
     {
-        var dry = frames.ToArray();
+        using var borrowed = Borrowed<Vector2>.Copy(frames);
+        var dry = borrowed.Span;
         for (var repeat = 1; repeat <= Repeats; repeat++)
         {
             var delay = Samples.In(Every * repeat);

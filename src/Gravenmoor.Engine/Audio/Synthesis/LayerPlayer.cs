@@ -11,9 +11,11 @@ internal static class LayerPlayer
 
     /// <param name="root">The note in hertz that the layers' pitches multiply; 1 takes them as they stand.</param>
     /// <param name="held">The seconds for which the note is held.</param>
-    public static float[] Play(IReadOnlyList<Layer> layers, float root, float held, Dice dice)
+    public static Borrowed<float> Play(IReadOnlyList<Layer> layers, float root, float held, Dice dice)
     {
-        var samples = new float[Samples.In(layers.Select(layer => layer.End(held)).DefaultIfEmpty().Max()) + 1];
+        var end = layers.Select(layer => layer.End(held)).DefaultIfEmpty().Max();
+        var borrowed = Borrowed<float>.Cleared(Samples.In(end) + 1);
+        var samples = borrowed.Span;
         foreach (var layer in layers)
         {
             for (var repeat = 0; repeat < layer.Times; repeat++)
@@ -21,11 +23,11 @@ internal static class LayerPlayer
                 var start = Samples.In(layer.At + (repeat * layer.Every));
                 var length = Math.Min(Samples.In(layer.Length(held)), samples.Length - start);
                 var gain = layer.Gain * MathF.Pow(layer.Fade, repeat);
-                Add(samples.AsSpan(start, length), layer, root * Samples.Interval(repeat * layer.Step), gain, dice);
+                Add(samples.Slice(start, length), layer, root * Samples.Interval(repeat * layer.Step), gain, dice);
             }
         }
 
-        return samples;
+        return borrowed;
     }
 
     private static void Add(Span<float> samples, Layer layer, float root, float gain, Dice dice)

@@ -10,7 +10,7 @@ internal static class Reverberation
 
     private static ReadOnlySpan<int> Lengths => [743, 1031, 1277, 1543, 1801, 2111, 2459, 2887];
 
-    public static void Apply(Vector2[] frames, float amount, float seconds)
+    public static void Apply(Span<Vector2> frames, float amount, float seconds)
     {
         var lengths = Lengths.ToArray();
         var lines = Array.ConvertAll(lengths, length => new float[length]);
@@ -23,7 +23,7 @@ internal static class Reverberation
         var entrance = new Filter();
         entrance.Tune(LowestHertz);
 
-        foreach (ref var frame in frames.AsSpan())
+        foreach (ref var frame in frames)
         {
             var input = entrance.Pass((frame.X + frame.Y) / 2).High;
             var sum = 0f;

@@ -2,7 +2,10 @@ using Gravenmoor.Engine.Audio.Composition;
 
 namespace Gravenmoor.Engine.Audio.Synthesis;
 
-/// <summary>Makes the stereo frames of a recipe. The same recipe always gives the same frames, on any thread.</summary>
+/// <summary>
+/// Makes the stereo frames of a recipe. The same recipe always gives the same frames, on any thread. The work is done in
+/// floats on borrowed arrays, so that synthesising every sound leaves little behind but the recordings.
+/// </summary>
 public static class Synthesiser
 {
     public const float HighestPeak = 0.7f;
@@ -11,11 +14,16 @@ public static class Synthesiser
     private const float RumbleHertz = 28;
     private const float FadeOutSeconds = 0.005f;
 
-    public static Vector2[] Render(SoundRecipe recipe)
+    public static Recording Render(SoundRecipe recipe)
     {
         var dice = new Dice(Seed);
-        var frames = new Vector2[Samples.In(MathF.Max(recipe.Seconds, recipe.SecondsToSilence))];
-        Add(frames, LayerPlayer.Play(recipe.Layers, root: 1, held: 0, dice), Vector2.One);
+        using var whole = Borrowed<Vector2>.Cleared(Samples.In(MathF.Max(recipe.Seconds, recipe.SecondsToSilence)));
+        var frames = whole.Span;
+        using (var layers = LayerPlayer.Play(recipe.Layers, root: 1, held: 0, dice))
+        {
+            Add(frames, layers.Span, Vector2.One);
+        }
+
         AddNotes(frames, recipe.Score?.Notes ?? [], dice);
         RemoveRumble(frames);
         recipe.Echo?.Apply(frames);
@@ -27,26 +35,26 @@ public static class Synthesiser
         FadeOut(frames);
         frames = recipe.Music ? Looped(frames, Samples.In(recipe.Seconds)) : frames;
         Level(frames, recipe);
-        return frames;
+        return new Recording(frames);
     }
 
-    private static void AddNotes(Vector2[] frames, IReadOnlyList<Note> notes, Dice dice)
+    private static void AddNotes(Span<Vector2> frames, IReadOnlyList<Note> notes, Dice dice)
     {
         // A piece has thousands of notes but few different ones, and each of those is made once.
         foreach (var alike in notes.GroupBy(note => (note.Musician, note.Hertz, note.Held)))
         {
             var (musician, hertz, held) = alike.Key;
-            var samples = LayerPlayer.Play(musician.Instrument.Layers, hertz, held, dice);
+            using var samples = LayerPlayer.Play(musician.Instrument.Layers, hertz, held, dice);
             foreach (var note in alike)
             {
                 var touch = dice.Range(1 - musician.Looseness, 1);
                 var gains = Samples.Panned(musician.Pan) * (musician.Gain * note.Force * touch);
-                Add(frames.AsSpan(Samples.In(note.Start)), samples, gains);
+                Add(frames[Samples.In(note.Start)..], samples.Span, gains);
             }
         }
     }
 
-    private static void Add(Span<Vector2> frames, float[] samples, Vector2 gains)
+    private static void Add(Span<Vector2> frames, ReadOnlySpan<float> samples, Vector2 gains)
     {
         var count = Math.Min(frames.Length, samples.Length);
         for (var i = 0; i < count; i++)
@@ -76,15 +84,14 @@ public static class Synthesiser
     }
 
     /// <summary>What rings on past the end is heard over the beginning, as it would be in a repeat.</summary>
-    private static Vector2[] Looped(Vector2[] frames, int length)
+    private static Span<Vector2> Looped(Span<Vector2> frames, int length)
     {
-        var loop = frames[..length];
         for (var i = length; i < frames.Length; i++)
         {
-            loop[i % length] += frames[i];
+            frames[i % length] += frames[i];
         }
 
-        return loop;
+        return frames[..length];
     }
 
     private static void Level(Span<Vector2> frames, SoundRecipe recipe)

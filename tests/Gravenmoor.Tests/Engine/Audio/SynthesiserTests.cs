@@ -15,7 +15,7 @@ public sealed class SynthesiserTests
     [InlineData("pluck", 1175)]
     public void Waves_are_in_tune(string wave, int hertz)
     {
-        var frames = Synthesiser.Render(Recipe($"layers: {{ wave: {wave}, pitch: {hertz}, decay: 1 }}"));
+        var frames = Synthesiser.Render(Recipe($"layers: {{ wave: {wave}, pitch: {hertz}, decay: 1 }}")).ToFrames();
 
         var strongest = Enumerable.Range(-10, 21).MaxBy(offset => Strength(frames, hertz + offset));
 
@@ -30,7 +30,7 @@ public sealed class SynthesiserTests
     {
         var twoTones = Recipe($"layers: {{ pitch: 200, partials: [1, 25], {filter}: {kept}, hold: 1 }}");
 
-        var frames = Synthesiser.Render(twoTones);
+        var frames = Synthesiser.Render(twoTones).ToFrames();
 
         Assert.True(Strength(frames, kept) > 10 * Strength(frames, cut));
     }

@@ -1,6 +1,4 @@
-using Gravenmoor.Engine.Audio.Synthesis;
-
-namespace Gravenmoor.Engine.Audio.Mixing;
+namespace Gravenmoor.Engine.Audio.Synthesis;
 
 /// <summary>
 /// The frames of a finished sound, kept as 16-bit samples: a minute of music holds 10 MB instead of 21, and what is
@@ -14,7 +12,7 @@ public sealed class Recording
 
     public Recording(ReadOnlySpan<Vector2> frames)
     {
-        samples = new short[frames.Length * 2];
+        samples = GC.AllocateUninitializedArray<short>(frames.Length * 2, pinned: true);
         for (var i = 0; i < frames.Length; i++)
         {
             samples[2 * i] = Sample(frames[i].X);
@@ -25,8 +23,6 @@ public sealed class Recording
     public int Length => samples.Length / 2;
 
     public Vector2 this[int frame] => new Vector2(samples[2 * frame], samples[(2 * frame) + 1]) / Scale;
-
-    public static Recording Of(SoundRecipe recipe) => new(Synthesiser.Render(recipe));
 
     /// <summary>The frames as floats again, for measuring.</summary>
     public Vector2[] ToFrames() => [.. Enumerable.Range(0, Length).Select(frame => this[frame])];
