@@ -67,12 +67,6 @@ public sealed class Meter(Easel easel)
     public double DrawTime(Playtest play, int pictures = 120) =>
         Time(() => easel.Draw(play.World), pictures, between: () => play.Step());
 
-    private static double Median(Span<double> times)
-    {
-        times.Sort();
-        return times[times.Length / 2];
-    }
-
     /// <summary>The mean number of bytes that one frame and its picture allocate.</summary>
     public double BytesPerFrame(Playtest play, int frames = 120)
     {
@@ -85,5 +79,11 @@ public sealed class Meter(Easel easel)
         }
 
         return (double)(GC.GetAllocatedBytesForCurrentThread() - before) / frames;
+    }
+
+    private static double Median(Span<double> times)
+    {
+        times.Sort();
+        return times[times.Length / 2];
     }
 }

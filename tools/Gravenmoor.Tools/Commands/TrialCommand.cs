@@ -15,20 +15,20 @@ internal static class TrialCommand
         var seed = new Option<int>("--seed") { Description = "The first run's seed", DefaultValueFactory = _ => 1 };
         var runs = new Option<int>("--runs") { Description = "Seeds to play", DefaultValueFactory = _ => Weapons };
         var weapon = new Option<int?>("--weapon") { Description = "0 to 5; else each seed takes the next" };
-        var powerOption = new Option<float?>("--power") { Description = "The weapon power; else what fits the stage" };
+        var power = new Option<float?>("--power") { Description = "The weapon power; else what fits the stage" };
         var still = new Option<bool>("--still") { Description = "Never touch the stick" };
-        var hardOption = new Option<bool>("--hard") { Description = "In hard mode" };
+        var hard = new Option<bool>("--hard") { Description = "In hard mode" };
         var command = new Command("trial", "Plays a survival stage and prints how it went")
         {
-            stage, seed, runs, weapon, powerOption, still, hardOption,
+            stage, seed, runs, weapon, power, still, hard,
         };
         command.SetAction(given =>
         {
             foreach (var run in Enumerable.Range(given.GetValue(seed), given.GetValue(runs)))
             {
                 var held = (given.GetValue(weapon) ?? run) % Weapons;
-                var (power, hard) = (given.GetValue(powerOption), given.GetValue(hardOption));
-                Play(given.GetValue(stage) - 1, held, run, power, hard, given.GetValue(still));
+                var (asked, inHardMode) = (given.GetValue(power), given.GetValue(hard));
+                Play(given.GetValue(stage) - 1, held, run, asked, inHardMode, given.GetValue(still));
             }
         });
         return command;

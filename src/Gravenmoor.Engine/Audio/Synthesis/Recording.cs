@@ -12,6 +12,8 @@ public sealed class Recording
 
     public Recording(ReadOnlySpan<Vector2> frames)
     {
+        // Apart from the heap's other large arrays, most of them passing garbage of making sounds: a recording among
+        // them would keep a whole region of the heap from being given back.
         samples = GC.AllocateUninitializedArray<short>(frames.Length * 2, pinned: true);
         for (var i = 0; i < frames.Length; i++)
         {
