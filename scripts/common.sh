@@ -26,6 +26,9 @@ need_packages() {
 # Starts a sound server that plays to nothing where there is none, so that a bench runs the game as a player hears it:
 # its sounds are a good part of its memory.
 silent_sound() {
+  # A machine with sound hardware, or a server of its own, has what a player has, and is best left as it is.
+  [ -e /dev/snd ] && return 0
+  [ -S "${XDG_RUNTIME_DIR:-/run/user/$(id -u)}/pulse/native" ] && return 0
   command -v pactl >/dev/null && pactl info >/dev/null 2>&1 && return 0
   need_packages "${silent_sound_packages[@]}"
   command -v pulseaudio >/dev/null && pulseaudio --start --exit-idle-time=-1 2>/dev/null || true
