@@ -86,6 +86,7 @@ public sealed class SoundOutput : IDisposable
         Raylib.PlayAudioStream(stream);
 
         PrepareAll();
+        bank.Tidy();
         closing.Wait();
 
         Raylib.UnloadAudioStream(stream);

@@ -8,8 +8,15 @@ public sealed class SoundBank
 {
     private readonly ConcurrentDictionary<SoundRecipe, Lazy<Recording>> recordings = new();
 
+    private Workspace workspace = new();
+
     /// <summary>Synthesises a recipe on the calling thread, unless that was done before.</summary>
     public Recording Prepare(SoundRecipe recipe) => Entry(recipe).Value;
+
+    /// <summary>
+    /// Lets go of the arrays kept for making sounds, once those wanted soon are made. Any made later borrow afresh.
+    /// </summary>
+    public void Tidy() => workspace = new Workspace();
 
     /// <summary>Returns at once; frames that don't exist yet are made on another thread.</summary>
     internal Lazy<Recording> Order(SoundRecipe recipe)
@@ -23,7 +30,6 @@ public sealed class SoundBank
         return entry;
     }
 
-    private static Lazy<Recording> Defer(SoundRecipe recipe) => new(() => Synthesiser.Render(recipe));
-
-    private Lazy<Recording> Entry(SoundRecipe recipe) => recordings.GetOrAdd(recipe, Defer);
+    private Lazy<Recording> Entry(SoundRecipe recipe) =>
+        recordings.GetOrAdd(recipe, static (recipe, bank) => new(() => Synthesiser.Render(recipe, bank.workspace)), this);
 }

@@ -14,9 +14,9 @@ public sealed class Echo
 
     internal float Tail => Every * Repeats;
 
-    internal void Apply(Span<Vector2> frames)
+    internal void Apply(Span<Vector2> frames, Workspace workspace)
     {
-        using var borrowed = Borrowed<Vector2>.Copy(frames);
+        using var borrowed = Borrowed<Vector2>.Copy(workspace.Stereo, frames);
         var dry = borrowed.Span;
         for (var repeat = 1; repeat <= Repeats; repeat++)
         {

@@ -11,10 +11,10 @@ internal static class LayerPlayer
 
     /// <param name="root">The note in hertz that the layers' pitches multiply; 1 takes them as they stand.</param>
     /// <param name="held">The seconds for which the note is held.</param>
-    public static Borrowed<float> Play(IReadOnlyList<Layer> layers, float root, float held, Dice dice)
+    public static Borrowed<float> Play(IReadOnlyList<Layer> layers, float root, float held, Dice dice, Workspace workspace)
     {
         var end = layers.Select(layer => layer.End(held)).DefaultIfEmpty().Max();
-        var borrowed = Borrowed<float>.Cleared(Samples.In(end) + 1);
+        var borrowed = Borrowed<float>.Cleared(workspace.Mono, Samples.In(end) + 1);
         var samples = borrowed.Span;
         foreach (var layer in layers)
         {

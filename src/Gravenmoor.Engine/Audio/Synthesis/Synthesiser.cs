@@ -4,7 +4,8 @@ namespace Gravenmoor.Engine.Audio.Synthesis;
 
 /// <summary>
 /// Makes the stereo frames of a recipe. The same recipe always gives the same frames, on any thread. The work is done in
-/// floats on borrowed arrays, so that synthesising every sound leaves little behind but the recordings.
+/// floats on arrays borrowed from a <see cref="Workspace"/>, so that making every sound leaves little behind but the
+/// recordings.
 /// </summary>
 public static class Synthesiser
 {
@@ -14,19 +15,22 @@ public static class Synthesiser
     private const float RumbleHertz = 28;
     private const float FadeOutSeconds = 0.005f;
 
-    public static Recording Render(SoundRecipe recipe)
+    /// <param name="workspace">Where to borrow arrays; by default from one of its own, for a sound made once.</param>
+    public static Recording Render(SoundRecipe recipe, Workspace? workspace = null)
     {
+        workspace ??= new Workspace();
         var dice = new Dice(Seed);
-        using var whole = Borrowed<Vector2>.Cleared(Samples.In(MathF.Max(recipe.Seconds, recipe.SecondsToSilence)));
+        var length = Samples.In(MathF.Max(recipe.Seconds, recipe.SecondsToSilence));
+        using var whole = Borrowed<Vector2>.Cleared(workspace.Stereo, length);
         var frames = whole.Span;
-        using (var layers = LayerPlayer.Play(recipe.Layers, root: 1, held: 0, dice))
+        using (var layers = LayerPlayer.Play(recipe.Layers, root: 1, held: 0, dice, workspace))
         {
             Add(frames, layers.Span, Vector2.One);
         }
 
-        AddNotes(frames, recipe.Score?.Notes ?? [], dice);
+        AddNotes(frames, recipe.Score?.Notes ?? [], dice, workspace);
         RemoveRumble(frames);
-        recipe.Echo?.Apply(frames);
+        recipe.Echo?.Apply(frames, workspace);
         if (recipe.Reverb > 0)
         {
             Reverberation.Apply(frames, recipe.Reverb, recipe.Room);
@@ -38,13 +42,13 @@ public static class Synthesiser
         return new Recording(frames);
     }
 
-    private static void AddNotes(Span<Vector2> frames, IReadOnlyList<Note> notes, Dice dice)
+    private static void AddNotes(Span<Vector2> frames, IReadOnlyList<Note> notes, Dice dice, Workspace workspace)
     {
         // A piece has thousands of notes but few different ones, and each of those is made once.
         foreach (var alike in notes.GroupBy(note => (note.Musician, note.Hertz, note.Held)))
         {
             var (musician, hertz, held) = alike.Key;
-            using var samples = LayerPlayer.Play(musician.Instrument.Layers, hertz, held, dice);
+            using var samples = LayerPlayer.Play(musician.Instrument.Layers, hertz, held, dice, workspace);
             foreach (var note in alike)
             {
                 var touch = dice.Range(1 - musician.Looseness, 1);

@@ -70,6 +70,18 @@ public sealed class SynthesiserTests
         Assert.InRange(Vector2.Distance(frames[^1], recipe.Music ? frames[0] : Vector2.Zero), 0, 0.02f);
     });
 
+    [Fact]
+    public void A_sound_made_in_a_workspace_that_made_others_is_the_sound_made_alone()
+    {
+        var (music, echoed) = (Shipped.First(recipe => recipe.Music), Shipped.First(recipe => recipe.Echo is not null));
+        var workspace = new Workspace();
+        Synthesiser.Render(music, workspace);
+        Synthesiser.Render(echoed, workspace);
+
+        Assert.Equal(Synthesiser.Render(echoed).ToFrames(), Synthesiser.Render(echoed, workspace).ToFrames());
+        Assert.Equal(Synthesiser.Render(music).ToFrames(), Synthesiser.Render(music, workspace).ToFrames());
+    }
+
     private static Score ScoreOf(string lines)
     {
         var recipe = Recipe($$"""
