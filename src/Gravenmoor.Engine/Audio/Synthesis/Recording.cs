@@ -8,6 +8,9 @@ public sealed class Recording
 {
     private const float Scale = short.MaxValue;
 
+    /// <summary>The mixer reads every frame it plays: a product is cheaper than a quotient.</summary>
+    private const float Step = 1 / Scale;
+
     private readonly short[] samples;
 
     public Recording(ReadOnlySpan<Vector2> frames)
@@ -24,7 +27,7 @@ public sealed class Recording
 
     public int Length => samples.Length / 2;
 
-    public Vector2 this[int frame] => new Vector2(samples[2 * frame], samples[(2 * frame) + 1]) / Scale;
+    public Vector2 this[int frame] => new Vector2(samples[2 * frame], samples[(2 * frame) + 1]) * Step;
 
     /// <summary>The frames as floats again, for measuring.</summary>
     public Vector2[] ToFrames() => [.. Enumerable.Range(0, Length).Select(frame => this[frame])];
