@@ -24,6 +24,9 @@ public sealed class EndlessLand : Land
 
     private protected override IGroundPlan GroundPlan => Field;
 
+    /// <summary>A field is roamed without end, and only the tiles around the view are worth their memory.</summary>
+    private protected override int TilesKept => 600;
+
     private FieldPlan Field => field ??= new FieldPlan(Theme, Seed, Obstacles);
 
     public override bool IsWalkable(Vector3 point, float radius = 0) =>

@@ -12,6 +12,9 @@ public abstract class Land : Visual
     private const float BarrierHeight = 8;
     private const int MostTiles = 1500;
 
+    /// <summary>A tile passed a moment ago is likely to be seen again soon.</summary>
+    private const float UnseenSeconds = 10;
+
     /// <summary>Beyond this distance from the middle of the view there is only fog.</summary>
     private const float Horizon = 64;
 
@@ -85,6 +88,9 @@ public abstract class Land : Visual
     /// </summary>
     private protected virtual IEnumerable<Cell> ExpectedTiles() => [];
 
+    /// <summary>How many tiles are kept before those that have been out of sight for a while are let go.</summary>
+    private protected virtual int TilesKept => MostTiles;
+
     private protected Vector2 ToPlan(Vector3 point) => new(point.X - Owner.Position.X, point.Z - Owner.Position.Z);
 
     /// <summary>Makes a solid box below this object, switched off until it is put somewhere.</summary>
@@ -118,9 +124,9 @@ public abstract class Land : Visual
     {
         if (!tiles.TryGetValue(cell, out var tile))
         {
-            if (tiles.Count >= MostTiles)
+            if (tiles.Count >= TilesKept)
             {
-                ForgetTilesFarFrom(cell);
+                ForgetUnseenTiles();
             }
 
             tiles[cell] = tile = (maker ??= new TileMaker(GroundPlan)).Make(cell);
@@ -129,11 +135,13 @@ public abstract class Land : Visual
         return tile;
     }
 
-    private void ForgetTilesFarFrom(Cell here)
+    /// <summary>Lets go of the tiles that no picture has shown for a while.</summary>
+    private void ForgetUnseenTiles()
     {
-        foreach (var cell in tiles.Keys)
+        var since = (float)World.Clock.RealTime - UnseenSeconds;
+        foreach (var (cell, tile) in tiles)
         {
-            if (Vector2.Distance(cell.Corner(Tile.Size), here.Corner(Tile.Size)) > Horizon)
+            if (tile.LastShown < since)
             {
                 tiles.Remove(cell);
             }

@@ -15,7 +15,7 @@ internal readonly record struct Stamp(CanvasRect Bounds, CanvasRect Source)
 /// <summary>One texture that sprites and letters are painted into, shelf by shelf, as they are first needed.</summary>
 internal sealed unsafe class Atlas : IDisposable
 {
-    /// <summary>Enough for a small window, in a quarter of the memory and of the time to clear it.</summary>
+    /// <summary>Enough for what a screen shows, in a quarter of the memory and of the time to clear it.</summary>
     private const int FirstSide = 2048;
 
     private const int FullSide = 4096;
@@ -50,11 +50,11 @@ internal sealed unsafe class Atlas : IDisposable
         return new Stamp(bounds, source);
     }
 
-    /// <summary>Empties it, and takes the chance to grow to its full size.</summary>
-    public void Clear()
+    /// <summary>Empties it, and takes the chance to grow to its full size if asked.</summary>
+    public void Clear(bool grow)
     {
         shelves.Clear();
-        if (side < FullSide)
+        if (grow && side < FullSide)
         {
             Dispose();
             side = FullSide;
@@ -66,22 +66,46 @@ internal sealed unsafe class Atlas : IDisposable
 
     private (int X, int Y)? Reserve(int width, int height)
     {
-        var index = shelves.FindIndex(shelf => shelf.Height >= height && shelf.Height <= height * 3 / 2
-            && shelf.Used + width <= side);
+        var index = shelves.FindIndex(shelf => Fits(shelf, width, height) && shelf.Height <= height * 3 / 2);
         if (index < 0)
         {
             var free = shelves is [.., var last] ? last.Top + last.Height : 0;
-            if (free + height > side)
+            if (free + height <= side)
             {
-                return null;
+                index = shelves.Count;
+                shelves.Add((free, height, 0));
             }
+            else
+            {
+                // Out of height, a shelf much taller than the picture still beats emptying the atlas.
+                index = LowestShelfFor(width, height);
+            }
+        }
 
-            index = shelves.Count;
-            shelves.Add((free, height, 0));
+        if (index < 0)
+        {
+            return null;
         }
 
         var found = shelves[index];
         shelves[index] = found with { Used = found.Used + width };
         return (found.Used, found.Top);
+    }
+
+    private bool Fits((int Top, int Height, int Used) shelf, int width, int height) =>
+        shelf.Height >= height && shelf.Used + width <= side;
+
+    private int LowestShelfFor(int width, int height)
+    {
+        var lowest = -1;
+        for (var i = 0; i < shelves.Count; i++)
+        {
+            if (Fits(shelves[i], width, height) && (lowest < 0 || shelves[i].Height < shelves[lowest].Height))
+            {
+                lowest = i;
+            }
+        }
+
+        return lowest;
     }
 }

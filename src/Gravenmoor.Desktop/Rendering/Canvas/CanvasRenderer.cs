@@ -15,10 +15,12 @@ internal sealed unsafe class CanvasRenderer(SceneRenderer scene) : IDisposable
     private readonly uint array = Rlgl.LoadVertexArray();
     private (CanvasRect Clip, bool IsPlain) batch;
     private PixelRect area;
+    private double now;
 
     public void Draw(World world, PixelRect pictureArea)
     {
         area = pictureArea;
+        now = world.Clock.RealTime;
         world.Widgets.Compose(list);
         foreach (ref readonly var mark in list.Marks)
         {
@@ -75,7 +77,7 @@ internal sealed unsafe class CanvasRenderer(SceneRenderer scene) : IDisposable
         }
 
         Flush();
-        stamps.Forget();
+        stamps.Forget(now);
         return stamps.Find(mark, pixelsPerUnit) ?? default;
     }
 

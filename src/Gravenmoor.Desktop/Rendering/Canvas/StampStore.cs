@@ -12,6 +12,9 @@ internal sealed class StampStore : IDisposable
     private const float StepsPerDoubling = 2;
     private const float LongestSide = 1400;
 
+    /// <summary>Filling up again within this many seconds means the atlas is too small, rather than used up.</summary>
+    private const double RefillingTime = 10;
+
     // A letter's shape, in ems: it is thickened a little, and its outline hangs lower, like a shadow.
     private const float Thickening = 0.018f;
     private const float OutlineWidth = 0.1f;
@@ -23,6 +26,7 @@ internal sealed class StampStore : IDisposable
     private readonly Dictionary<Sprite, SKSvg> drawings = [];
     private readonly SKTypeface typeface = SKTypeface.FromStream(Typeface.Open());
     private readonly Atlas atlas = new();
+    private double forgotten = double.NegativeInfinity;
 
     public uint Texture => atlas.Texture;
 
@@ -30,6 +34,12 @@ internal sealed class StampStore : IDisposable
     public Stamp? Find(in CanvasMark mark, float pixelsPerUnit)
     {
         var step = (int)MathF.Ceiling(MathF.Log2(mark.Detail * pixelsPerUnit * Oversampling) * StepsPerDoubling);
+        if (mark.Sprite is { } sprite)
+        {
+            // Past its finest step a sprite would only be painted again at the same size.
+            step = Math.Min(step, FinestStep(sprite));
+        }
+
         var key = (mark.Sprite, mark.Letter, mark.IsOutline, step);
         if (stamps.TryGetValue(key, out var known))
         {
@@ -42,11 +52,16 @@ internal sealed class StampStore : IDisposable
         return painted is { } stamp ? stamps[key] = stamp : null;
     }
 
-    /// <summary>Makes room by dropping every stamp; those still in use are painted again.</summary>
-    public void Forget()
+    /// <summary>
+    /// Makes room by dropping every stamp; those still in use are painted again. An atlas that fills up again soon
+    /// after is too small for what the screen shows, and grows.
+    /// </summary>
+    /// <param name="now">Seconds of play.</param>
+    public void Forget(double now)
     {
         stamps.Clear();
-        atlas.Clear();
+        atlas.Clear(grow: now - forgotten < RefillingTime);
+        forgotten = now;
     }
 
     public void Dispose()
@@ -59,6 +74,10 @@ internal sealed class StampStore : IDisposable
         typeface.Dispose();
         atlas.Dispose();
     }
+
+    private static int FinestStep(Sprite sprite) => sprite.IsSoft
+        ? 0
+        : (int)MathF.Ceiling(MathF.Log2(LongestSide / MathF.Max(sprite.Size.X, sprite.Size.Y)) * StepsPerDoubling);
 
     private Stamp? PaintSprite(Sprite sprite, float scale)
     {

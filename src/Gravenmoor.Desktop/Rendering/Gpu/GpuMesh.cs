@@ -19,8 +19,8 @@ internal sealed unsafe class GpuMesh(Mesh mesh) : IDisposable
     private readonly Part[] parts = Upload(mesh);
     private Part[]? shadowParts;
 
-    /// <summary>The number of the picture that last showed it.</summary>
-    public long LastUsed { get; set; }
+    /// <summary>When a picture last showed it, in seconds of play.</summary>
+    public double LastUsed { get; set; }
 
     private static ReadOnlySpan<int> VertexWidths => [3, 3, 4, 2];
 

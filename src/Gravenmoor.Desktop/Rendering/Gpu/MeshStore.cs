@@ -3,10 +3,12 @@ namespace Gravenmoor.Desktop.Rendering;
 /// <summary>Uploads meshes as they come into view, and frees those that have been out of it for a while.</summary>
 internal sealed class MeshStore : IDisposable
 {
-    private const int PicturesKept = 1200;
+    /// <summary>Seconds of play rather than pictures, so that what is kept does not hang on the frame rate.</summary>
+    private const double SecondsKept = 20;
 
     private readonly Dictionary<Mesh, GpuMesh> uploaded = [];
-    private long picture;
+    private double now;
+    private double swept;
     private int scene;
 
     public GpuMesh Get(Mesh mesh)
@@ -16,28 +18,31 @@ internal sealed class MeshStore : IDisposable
             uploaded[mesh] = onCard = new GpuMesh(mesh);
         }
 
-        onCard.LastUsed = picture;
+        onCard.LastUsed = now;
         return onCard;
     }
 
     /// <param name="sceneNumber">When it changes all is freed, as the old scene's ground will never return.</param>
-    public void NextPicture(int sceneNumber)
+    /// <param name="time">Seconds of play.</param>
+    public void NextPicture(int sceneNumber, double time)
     {
+        now = time;
         if (scene != sceneNumber)
         {
             scene = sceneNumber;
-            FreeUnusedSince(long.MaxValue);
+            FreeUnusedSince(double.PositiveInfinity);
         }
 
-        if (++picture % PicturesKept == 0)
+        if (now - swept >= SecondsKept)
         {
-            FreeUnusedSince(picture - PicturesKept);
+            swept = now;
+            FreeUnusedSince(now - SecondsKept);
         }
     }
 
-    public void Dispose() => FreeUnusedSince(long.MaxValue);
+    public void Dispose() => FreeUnusedSince(double.PositiveInfinity);
 
-    private void FreeUnusedSince(long since)
+    private void FreeUnusedSince(double since)
     {
         foreach (var (mesh, onCard) in uploaded)
         {

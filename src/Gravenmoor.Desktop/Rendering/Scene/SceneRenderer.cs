@@ -45,7 +45,7 @@ public sealed class SceneRenderer : IDisposable
             Alarm = picture.Alarm,
             IsGrounded = true,
         };
-        meshes.Store.NextPicture(world.Scenes.LoadCount);
+        meshes.Store.NextPicture(world.Scenes.LoadCount, world.Clock.RealTime);
         meshes.Prepare(list);
 
         // A software renderer waits until a texture is filled before it draws with it. What stands needs no shading

@@ -18,8 +18,12 @@ internal sealed class Tile(Mesh ground, Mesh tufts, PlacedProp[] standing)
         new() { Tint = new Color(1, 0.96f, 0.88f) },
     ];
 
+    /// <summary>When a picture last showed it, in seconds of play.</summary>
+    public float LastShown { get; private set; }
+
     public void Draw(DrawList list, Vector3 origin, float time)
     {
+        LastShown = time;
         list.Add(ground, Matrix4x4.CreateTranslation(origin), Shadowless);
         if (tufts.TriangleCount > 0)
         {

@@ -5,17 +5,22 @@ namespace Gravenmoor.Engine.Widgets;
 
 /// <summary>
 /// A picture from an SVG file, named by its resource path. A frame declares its borders on the root element as
-/// <c>data-slice="sides ends"</c>; it then stretches between them. With ends of 0 it scales with its height.
+/// <c>data-slice="sides ends"</c>; it then stretches between them. With ends of 0 it scales with its height. A picture
+/// made only of gradients declares <c>data-soft="true"</c>: it has no edge to keep sharp, so it is painted no finer than
+/// its view box and smoothly enlarged from there.
 /// </summary>
 public sealed partial class Sprite : Asset
 {
     public const string Ending = ".svg";
 
-    private Sprite(string svg, Vector2 size, Vector2 border)
+    private const string SoftMark = "data-soft=\"true\"";
+
+    private Sprite(string svg, Vector2 size, Vector2 border, bool isSoft)
     {
         Svg = svg;
         Size = size;
         Border = border;
+        IsSoft = isSoft;
     }
 
     public string Svg { get; }
@@ -28,10 +33,17 @@ public sealed partial class Sprite : Asset
 
     public bool IsFrame => Border != Vector2.Zero;
 
+    public bool IsSoft { get; }
+
     internal static Sprite Parse(string path, string svg, Place place)
     {
         var size = Pair(ViewBox().Match(svg)) ?? throw new ContentException(place, "expected viewBox=\"0 0 W H\"");
-        return new Sprite(svg, size, Pair(Slice().Match(svg)) ?? Vector2.Zero) { Path = path, Place = place };
+        var border = Pair(Slice().Match(svg)) ?? Vector2.Zero;
+        return new Sprite(svg, size, border, svg.Contains(SoftMark, StringComparison.Ordinal))
+        {
+            Path = path,
+            Place = place,
+        };
     }
 
     private static Vector2? Pair(Match match) => match.Success

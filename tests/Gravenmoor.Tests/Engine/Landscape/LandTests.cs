@@ -100,6 +100,23 @@ public sealed class LandTests : IDisposable
         Assert.Equal(Standing(first, SampleLand.OnTrail), Standing(second, SampleLand.OnTrail));
     }
 
+    [Fact]
+    public void AFieldRoamedFarLooksTheSameOnReturn()
+    {
+        var field = play.SpawnText("EndlessLand: { theme: Themes/MoorField }").Get<EndlessLand>();
+        var home = Standing(field, Vector3.Zero);
+
+        // Far enough apart, and long enough each, for the tiles of home to be let go on the way.
+        for (var leg = 1; leg <= 12; leg++)
+        {
+            play.Step(900);
+            Standing(field, new Vector3(leg * 200, 0, 0));
+        }
+
+        play.Step(900);
+        Assert.Equal(home, Standing(field, Vector3.Zero));
+    }
+
     [Theory]
     [InlineData("", "needs a room or a trail")]
     [InlineData("trails: { points: [[0, 0, 9]] }", "needs two points")]
