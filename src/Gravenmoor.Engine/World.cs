@@ -13,6 +13,7 @@ public sealed class World : IDisposable
     private static World? current;
 
     private readonly ConcurrentQueue<Action> posted = new();
+    private readonly PauseCollection pauses = new();
 
     public World(ContentLibrary content, int seed, TimeProvider calendar, ILogger log, IPreferenceStore? store = null)
     {
@@ -86,6 +87,7 @@ public sealed class World : IDisposable
         MakeCurrent();
         Preferences.Hold();
         Clock.Advance();
+        pauses.Notice(Clock);
         Scenes.SwitchIfAsked();
         RunPosted();
         Hooks.RunFirstFrames();

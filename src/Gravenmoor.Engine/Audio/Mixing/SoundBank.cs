@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using Gravenmoor.Engine.Audio.Synthesis;
+using Gravenmoor.Engine.Timing;
 
 namespace Gravenmoor.Engine.Audio.Mixing;
 
@@ -14,9 +15,14 @@ public sealed class SoundBank
     public Recording Prepare(SoundRecipe recipe) => Entry(recipe).Value;
 
     /// <summary>
-    /// Lets go of the arrays kept for making sounds, once those wanted soon are made. Any made later borrow afresh.
+    /// Lets go of the arrays kept for making sounds, once those wanted soon are made, and has them collected: they are
+    /// tens of megabytes that would otherwise wait for minutes. Any sound made later borrows afresh.
     /// </summary>
-    public void Tidy() => workspace = new Workspace();
+    public void Tidy()
+    {
+        workspace = new Workspace();
+        PauseCollection.CollectInBackground();
+    }
 
     /// <summary>Returns at once; frames that don't exist yet are made on another thread.</summary>
     internal Lazy<Recording> Order(SoundRecipe recipe)

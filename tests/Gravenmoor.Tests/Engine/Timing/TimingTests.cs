@@ -28,6 +28,37 @@ public sealed class TimingTests
     }
 
     [Fact]
+    public void Garbage_is_collected_when_play_pauses_but_not_more_than_twice_a_minute()
+    {
+        using var play = Playtest.Empty();
+        var collections = 0;
+        var pauses = new PauseCollection(() => collections++);
+        void Play(float seconds, float scale)
+        {
+            play.World.Clock.Scale = scale;
+            for (var frame = 0; frame < seconds * play.World.Clock.TargetFrameRate; frame++)
+            {
+                play.Step();
+                pauses.Notice(play.World.Clock);
+            }
+        }
+
+        Play(31, 1);
+        Play(1, 0);
+        Assert.Equal(1, collections);
+
+        // Neither a pause that goes on, nor one soon after, nor a slowed clock asks again.
+        Play(5, 0);
+        Play(5, 1);
+        Play(1, 0);
+        Play(30, 0.5f);
+        Assert.Equal(1, collections);
+
+        Play(1, 0);
+        Assert.Equal(2, collections);
+    }
+
+    [Fact]
     public void A_looped_sequence_starts_each_step_where_the_last_ended_and_calls_back_once_a_round()
     {
         using var play = Playtest.Empty();
