@@ -9,7 +9,7 @@ namespace Gravenmoor.Engine.Timing;
 public sealed class PauseCollection(Action? collect = null)
 {
     /// <summary>The least seconds of play between two collections.</summary>
-    public const double Interval = 30;
+    private const double Interval = 30;
 
     private readonly Action collect = collect ?? CollectInBackground;
     private bool wasPlaying;
