@@ -1,3 +1,5 @@
+using System.Collections;
+using System.Reflection;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Serialization;
@@ -11,6 +13,8 @@ namespace Gravenmoor.Engine.Platform;
 /// </summary>
 public static class Json
 {
+    private const char ByteOrderMark = '\uFEFF';
+
     public static JsonSerializerOptions Compact { get; } = new()
     {
         IncludeFields = true,
@@ -35,6 +39,113 @@ public static class Json
             return null;
         }
     }
+
+    /// <summary>
+    /// Reads a text into a fresh record member by member, so that one bad value costs only itself. A member of the
+    /// wrong kind keeps what its constructor gave it; it, a member that the record lacks and a leading byte-order mark
+    /// are each named in <paramref name="faults"/> by their path. Null when the text is no JSON object.
+    /// </summary>
+    public static T? ReadFields<T>(string text, List<string> faults)
+        where T : class, new()
+    {
+        if (text.StartsWith(ByteOrderMark))
+        {
+            faults.Add("a byte-order mark before the text");
+            text = text[1..];
+        }
+
+        try
+        {
+            using var document = JsonDocument.Parse(text);
+            return document.RootElement.ValueKind == JsonValueKind.Object
+                ? (T)ReadRecord(typeof(T), document.RootElement, "", faults)
+                : null;
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+
+    private static object ReadRecord(Type type, JsonElement element, string path, List<string> faults)
+    {
+        var record = Activator.CreateInstance(type)!;
+        foreach (var member in element.EnumerateObject())
+        {
+            var memberPath = path == "" ? member.Name : $"{path}.{member.Name}";
+            if (type.GetField(member.Name, BindingFlags.Public | BindingFlags.Instance) is not { IsInitOnly: false }
+                field)
+            {
+                faults.Add($"{memberPath} is unknown");
+            }
+            else if (member.Value.ValueKind != JsonValueKind.Null || field.FieldType.IsValueType)
+            {
+                if (TryReadValue(field.FieldType, member.Value, memberPath, faults, out var value))
+                {
+                    field.SetValue(record, value);
+                }
+                else
+                {
+                    faults.Add($"{memberPath} can't be read");
+                }
+            }
+        }
+
+        return record;
+    }
+
+    private static bool TryReadValue(
+        Type type, JsonElement element, string path, List<string> faults, out object? value)
+    {
+        value = null;
+        if (IsRecord(type))
+        {
+            if (element.ValueKind == JsonValueKind.Object)
+            {
+                value = ReadRecord(type, element, path, faults);
+            }
+        }
+        else if (type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>)
+            && type.GetGenericArguments()[0] is var itemType && IsRecord(itemType))
+        {
+            if (element.ValueKind == JsonValueKind.Array)
+            {
+                var list = (IList)Activator.CreateInstance(type)!;
+                foreach (var (index, item) in element.EnumerateArray().Index())
+                {
+                    var itemPath = $"{path}[{index}]";
+                    if (item.ValueKind != JsonValueKind.Object)
+                    {
+                        faults.Add($"{itemPath} can't be read");
+                    }
+
+                    list.Add(item.ValueKind == JsonValueKind.Object
+                        ? ReadRecord(itemType, item, itemPath, faults)
+                        : Activator.CreateInstance(itemType));
+                }
+
+                value = list;
+            }
+        }
+        else
+        {
+            try
+            {
+                value = element.Deserialize(type, Indented);
+            }
+            catch (JsonException)
+            {
+                return false;
+            }
+        }
+
+        return value is not null;
+    }
+
+    // Records are read member by member; anything else, such as a number, a text or a table, whole.
+    private static bool IsRecord(Type type) =>
+        type.IsClass && type != typeof(string) && !typeof(IEnumerable).IsAssignableFrom(type)
+        && type.GetConstructor(Type.EmptyTypes) is not null;
 
     private static void IgnoreNulls(JsonTypeInfo type)
     {

@@ -37,7 +37,8 @@ public sealed class Preferences(IPreferenceStore store, ILogger log)
     }
 
     /// <summary>Keeps a text that can't be used, once, under a key of its own that begins with "KEY.broken".</summary>
-    public void SetAside(string key, string text)
+    /// <returns>The key that keeps it.</returns>
+    public string SetAside(string key, string text)
     {
         var aside = $"{key}.broken";
         for (var count = 2; Has(aside) && Text(aside) != text; count++)
@@ -46,6 +47,7 @@ public sealed class Preferences(IPreferenceStore store, ILogger log)
         }
 
         Set(aside, text);
+        return aside;
     }
 
     /// <summary>

@@ -16,8 +16,9 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
 
     private const int LockWaitSeconds = 1;
 
-    // Busy, read-only, input or output, and full: the machine's trouble, which says nothing against the file.
-    private static readonly int[] PassingErrors = [5, 8, 10, 13];
+    // Denied, busy, locked, read-only, input or output, full, can't open and refused: the machine's trouble, which says
+    // nothing against the file. Setting an intact save aside for one of them would lose it.
+    private static readonly int[] PassingErrors = [3, 5, 6, 8, 10, 13, 14, 23];
 
     private static readonly string[] FileEndings = ["", "-wal", "-shm"];
 
@@ -62,8 +63,8 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
             }
             catch (SqliteException failure) when (!PassingErrors.Contains(failure.SqliteErrorCode))
             {
-                log.Error(
-                    "{Path:l} can't be opened ({Reason:l}); kept as {Aside:l}", path, failure.Message, SetAside(path));
+                var aside = SetAside(path) ?? throw new IOException($"{path}: {failure.Message}", failure);
+                log.Error("{Path:l} can't be opened ({Reason:l}); kept as {Aside:l}", path, failure.Message, aside);
                 return new SqlitePreferenceStore(path);
             }
         }
@@ -107,8 +108,14 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
 
     public void Dispose() => connection.Dispose();
 
-    private static string SetAside(string path)
+    /// <returns>Where the file went; null when there was no file to move.</returns>
+    private static string? SetAside(string path)
     {
+        if (!File.Exists(path))
+        {
+            return null;
+        }
+
         var aside = $"{path}.broken";
         for (var count = 2; File.Exists(aside); count++)
         {

@@ -48,31 +48,40 @@ public sealed class MainData
     public string LoadData() => World.Current.Preferences.Text(Key);
 
     /// <summary>
-    /// Makes the stored record the current one. A text that can't be read leaves the current record; that text, and
-    /// one with impossible values, is set aside before a save can overwrite it.
+    /// Makes the stored record the current one. A text that can't be read leaves the current record. The values that
+    /// can't be read keep their defaults, and impossible ones are mended; the text is then set aside before a save can
+    /// overwrite it, and the player is told.
     /// </summary>
     public void Load()
     {
         var world = World.Current;
         var text = LoadData();
+        List<string> faults = [];
         if (text == "")
         {
             world.Slots.Set<MainData>(null);
         }
-        else if (Json.TryRead<MainData>(text) is { } stored)
+        else if (Json.ReadFields<MainData>(text, faults) is { } stored)
         {
-            if (new SaveRepair(stored).Run())
+            foreach (var fault in faults)
             {
-                world.Preferences.SetAside(Key, text);
-                world.Log.Warning("The save held impossible values; they were mended and the text was set aside");
+                world.Log.Warning("The save's {Fault:l}; it keeps its default", fault);
+            }
+
+            if (new SaveRepair(stored).Run() | faults.Count > 0)
+            {
+                var aside = world.Preferences.SetAside(Key, text);
+                world.Log.Warning("The save was mended and its text was set aside as {Aside:l}", aside);
+                world.Slots.Find<SaveWatch>()?.ShowMended(aside);
             }
 
             world.Slots.Set(stored);
         }
         else
         {
-            world.Preferences.SetAside(Key, text);
-            world.Log.Error("The save can't be read; its text was set aside");
+            var aside = world.Preferences.SetAside(Key, text);
+            world.Log.Error("The save can't be read; its text was set aside as {Aside:l}", aside);
+            world.Slots.Find<SaveWatch>()?.ShowUnreadable(aside);
         }
     }
 

@@ -3,6 +3,9 @@ namespace Data;
 /// <summary>Progress flags, tutorial state and the day's counters. Flags that are numbers hold 0 or 1.</summary>
 public sealed class PlayerActivity
 {
+    /// <summary>The most characters of a name, which is as many as the name box takes.</summary>
+    public const int LongestName = 12;
+
     /// <summary>When the daily counters were last refilled.</summary>
     public string loginDay = "";
 

@@ -85,6 +85,16 @@ internal sealed class SaveRepair(MainData save)
         Limit(ref activity.rewardChest);
         Limit(ref activity.rewardSilver);
         Limit(ref activity.currentWorld, LastWorld);
+        // A name that the box could never have taken would otherwise go with every write.
+        if (activity.playername.Length > PlayerActivity.LongestName)
+        {
+            // Cut between the halves of a surrogate pair, the first would stand alone.
+            var cut = PlayerActivity.LongestName;
+            cut -= char.IsHighSurrogate(activity.playername[cut - 1]) ? 1 : 0;
+            activity.playername = activity.playername[..cut];
+            changed = true;
+        }
+
         Limit(ref shop.lightduration, MostBonusSteps);
         Limit(ref shop.bonusdamage, MostBonusSteps);
         Limit(ref shop.bonusdrop, MostBonusSteps);

@@ -49,5 +49,9 @@ public sealed class GetPlayerName : Component
         });
     }
 
-    protected override void OnCreate() => World.Slots.Set(this);
+    protected override void OnCreate()
+    {
+        InputField.Limit = PlayerActivity.LongestName;
+        World.Slots.Set(this);
+    }
 }

@@ -42,6 +42,46 @@ public sealed class RealServicesTests : IDisposable
         Assert.True(world.Preferences.Has("mainData"));
     }
 
+    [Fact]
+    public void A_database_that_cant_be_opened_is_left_as_it_is_and_the_start_refused()
+    {
+        using (var world = Start())
+        {
+            world.Step();
+            MainData.Instance.playerActivity.playername = "Zoë";
+            MainData.Instance.Save();
+        }
+
+        // SQLite can't open the file's log beside it, as when the folder may not be written.
+        Directory.CreateDirectory(In("preferences.db-wal"));
+        Assert.Contains("preferences.db", Assert.Throws<StartException>(Start).Message);
+        Directory.Delete(In("preferences.db-wal"));
+        File.Delete(In("preferences.db"));
+        Directory.CreateDirectory(In("preferences.db"));
+        Assert.Contains("preferences.db", Assert.Throws<StartException>(Start).Message);
+
+        Assert.DoesNotContain("kept as", File.ReadAllText(In("game.log")));
+        Assert.False(File.Exists(In("preferences.db.broken")));
+    }
+
+    [Fact]
+    public void A_save_with_a_field_that_cant_be_read_is_mended_in_the_database()
+    {
+        const string Text = "\uFEFF{ \"playerActivity\": { \"playername\": \"Zoë\", \"ticket\": \"7\" } }";
+        using (var world = Start())
+        {
+            world.Step();
+            world.Preferences.Set("mainData", Text);
+        }
+
+        using var again = Start();
+        again.Step();
+
+        Assert.Equal("Zoë", MainData.Instance.playerActivity.playername);
+        Assert.Equal(Text, again.Preferences.Text("mainData.broken"));
+        Assert.Contains("playerActivity.ticket can't be read", File.ReadAllText(In("game.log")));
+    }
+
     [Theory]
     [InlineData("{ \"contentServer\": ", "LineNumber")]
     [InlineData("""{ "contentSever": "" }""", "contentSever")]

@@ -8,7 +8,6 @@ public sealed class SaveTests
     [InlineData("""{ "playerActivity": { "firstPl""")]
     [InlineData("[1, 2]")]
     [InlineData("null")]
-    [InlineData("""{ "gates": 7 }""")]
     public void An_unreadable_save_is_kept_and_the_game_starts_afresh(string text)
     {
         var machine = new Machine();
@@ -17,9 +16,61 @@ public sealed class SaveTests
         using var play = Playtest.Boot(machine);
 
         play.ExpectError("can't be read", () => play.Step());
+        play.Wait(1);
 
         Assert.Equal(["an earlier wreck", text], Broken(machine));
         Assert.Equal(1, machine.StoredSave.playerActivity.firstPlay);
+        Assert.True(play.Sees("a new game begins. Its text is kept in preferences.db, as mainData.broken2."));
+    }
+
+    [Theory]
+    [InlineData("\"ticket\": \"7\"", "playerActivity.ticket")]
+    [InlineData("\"ticket\": 1.5", "playerActivity.ticket")]
+    [InlineData("\"ticket\": 2147483648", "playerActivity.ticket")]
+    [InlineData("\"ticket\": null", "playerActivity.ticket")]
+    [InlineData("\"isFirstTimeGameplay\": 1", "playerActivity.isFirstTimeGameplay")]
+    [InlineData("\"loginDay\": 5", "playerActivity.loginDay")]
+    [InlineData("\"PLAYERACTIVITY\": {}", "PLAYERACTIVITY is unknown")]
+    public void A_field_that_cant_be_read_keeps_its_default_and_the_rest_stands(string field, string named)
+    {
+        var text = $$"""
+            { "playerActivity": { "finishPrologue": 1, "playername": "Ada", "playedSession": 4, {{field}} },
+              "currencies": [{ "amount": 7 }, { "amount": 9 }], "gates": [{ "isUnlock": true, "best": 0.5 }] }
+            """;
+        var machine = new Machine();
+        machine.Store.Write("mainData", text);
+        using var play = Playtest.Boot(machine);
+        play.Wait(1);
+
+        var save = MainData.Instance;
+        var activity = save.playerActivity;
+        Assert.Equal(
+            (1, 4, 9f, 0.5f),
+            (activity.finishPrologue, activity.playedSession, save.currencies[1].amount, save.gates[0].best));
+        Assert.Equal("Ada", activity.playername);
+        Assert.Contains(play.Log.Lines, line => line.Contains(named));
+        Assert.Equal([text], Broken(machine));
+        Assert.True(play.Sees("Its text is in preferences.db, as mainData.broken."));
+    }
+
+    [Fact]
+    public void Other_kinds_of_damage_cost_only_the_part_they_touch()
+    {
+        const string Text = "\uFEFF" + """
+            { "shopData": [], "gates": 7, "stats": [{ "level": 3 }, 8, { "level": "x", "costLevel": 2 }],
+              "playerActivity": { "playername": "Bartholomew the Brave" } }
+            """;
+        var machine = new Machine();
+        machine.Store.Write("mainData", Text);
+        using var play = Playtest.Services(machine);
+
+        var save = MainData.Instance;
+        Assert.Equal([(3, 0), (0, 0), (0, 2)], save.stats.Take(3).Select(stat => (stat.level, stat.costLevel)));
+        Assert.Equal("Bartholomew ", save.playerActivity.playername);
+        Assert.All(
+            ["byte-order mark", "shopData can't", "gates can't", "stats[1] can't", "stats[2].level can't"],
+            fault => Assert.Contains(play.Log.Lines, line => line.Contains(fault)));
+        Assert.Equal([Text], Broken(machine));
     }
 
     [Fact]

@@ -33,5 +33,11 @@ public sealed class CoreShots : IShotScript
         AdsManager.Instance.ShowReward(() => { });
         watching.Wait(1.5f);
         studio.Snap(watching, "ad");
+
+        var mended = new Machine();
+        mended.Store.Write(MainData.Key, """{ "playerActivity": { "ticket": "7" } }""");
+        using var reading = Playtest.Boot(mended);
+        reading.Wait(1);
+        studio.Snap(reading, "mended");
     }
 }
