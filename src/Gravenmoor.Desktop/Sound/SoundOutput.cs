@@ -106,6 +106,11 @@ public sealed class SoundOutput : IDisposable
             {
                 world.Log.Error(fault, "The sound {Path} is faulty", path);
             }
+            catch (IOException fault)
+            {
+                // Reading a recipe may find the machine short of files or memory; that sound is then silent.
+                world.Log.Error(fault, "The sound {Path} can't be read", path);
+            }
         }
     }
 }

@@ -1,4 +1,5 @@
 using System.IO.Compression;
+using System.Text;
 
 namespace Gravenmoor.Engine.Content;
 
@@ -6,6 +7,12 @@ namespace Gravenmoor.Engine.Content;
 public static class Bundle
 {
     // A fixed date keeps the bytes, and so the hash, the same for the same files.
+    // Far beyond what the maps need (some dozens of files and a few hundred thousand characters), and far below what
+    // would strain the memory of a player's machine.
+    private const int MostFiles = 4096;
+    private const int MostChars = 32 * 1024 * 1024;
+    private const int ChunkChars = 16 * 1024;
+
     private static readonly DateTimeOffset Stamp = new(2000, 1, 1, 0, 0, 0, TimeSpan.Zero);
 
     public static byte[] Pack(IContentSource source)
@@ -25,17 +32,39 @@ public static class Bundle
         return bytes.ToArray();
     }
 
-    /// <exception cref="ContentException">The bytes are no bundle.</exception>
+    /// <exception cref="ContentException">
+    /// The bytes are no bundle, or would unpack to more files or more text than any bundle of ours holds.
+    /// </exception>
     public static IContentSource Unpack(string name, byte[] bytes)
     {
         try
         {
             using var archive = new ZipArchive(new MemoryStream(bytes));
+            if (archive.Entries.Count > MostFiles)
+            {
+                throw new InvalidDataException($"it holds more than {MostFiles} files");
+            }
+
             Dictionary<string, string> texts = [];
+            var room = MostChars;
             foreach (var entry in archive.Entries)
             {
+                // The sizes that the archive gives are the server's word; only what is read counts.
                 using var reader = new StreamReader(entry.Open());
-                texts[entry.FullName] = reader.ReadToEnd();
+                var text = new StringBuilder();
+                var chunk = new char[ChunkChars];
+                while (reader.Read(chunk) is var count and > 0)
+                {
+                    room -= count;
+                    if (room < 0)
+                    {
+                        throw new InvalidDataException($"it unpacks to more than {MostChars} characters");
+                    }
+
+                    text.Append(chunk, 0, count);
+                }
+
+                texts[entry.FullName] = text.ToString();
             }
 
             return new MemorySource(name, texts);

@@ -22,12 +22,24 @@ public sealed class DataFolder(string folder) : IDataFiles
     public void Write(string name, byte[] bytes)
     {
         var path = PathOf(name);
-        var unfinished = $"{path}.part";
+        var unfinished = path + IDataFiles.UnfinishedEnding;
         try
         {
             Directory.CreateDirectory(folder);
             File.WriteAllBytes(unfinished, bytes);
             File.Move(unfinished, path, overwrite: true);
+        }
+        catch (UnauthorizedAccessException failure)
+        {
+            throw new IOException(failure.Message, failure);
+        }
+    }
+
+    public void Delete(string name)
+    {
+        try
+        {
+            File.Delete(PathOf(name));
         }
         catch (UnauthorizedAccessException failure)
         {

@@ -5,6 +5,9 @@ namespace Gravenmoor.Engine.Platform;
 /// </summary>
 public interface IDataFiles
 {
+    /// <summary>Ends the name of a file while it is written, so no file of the folder may have it.</summary>
+    const string UnfinishedEnding = ".part";
+
     string Folder { get; }
 
     bool Has(string name);
@@ -14,7 +17,11 @@ public interface IDataFiles
     /// <summary>Replaces the file in one step: if that fails, the earlier file stays.</summary>
     void Write(string name, byte[] bytes);
 
-    /// <summary>The name can only mean a file directly inside the folder.</summary>
+    /// <summary>Removes the file, if it is there.</summary>
+    void Delete(string name);
+
+    /// <summary>The name can only mean a file directly inside the folder, and none that is being written.</summary>
     static bool IsPlainName(string? name) =>
-        name is not (null or "" or "." or "..") && name.AsSpan().IndexOfAny("/\\:\0") < 0;
+        name is not (null or "" or "." or "..") && name.AsSpan().IndexOfAny("/\\:\0") < 0
+        && !name.EndsWith(UnfinishedEnding, StringComparison.OrdinalIgnoreCase);
 }

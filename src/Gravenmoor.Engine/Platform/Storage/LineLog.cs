@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Text;
 using Serilog;
 using Serilog.Core;
 using Serilog.Events;
@@ -5,7 +7,10 @@ using Serilog.Formatting.Display;
 
 namespace Gravenmoor.Engine.Platform;
 
-/// <summary>Writes a log as lines of text. Debug lines, which may come in every frame, are left out.</summary>
+/// <summary>
+/// Writes a log as lines of text. Debug lines, which may come in every frame, are left out. Control characters in the
+/// values, such as names that a server sent, are escaped, so that a value can't start a line of its own.
+/// </summary>
 public sealed class LineLog(ILineFile file) : ILogEventSink
 {
     private readonly MessageTemplateTextFormatter format =
@@ -14,10 +19,44 @@ public sealed class LineLog(ILineFile file) : ILogEventSink
     public static ILogger To(ILineFile file) =>
         new LoggerConfiguration().MinimumLevel.Information().WriteTo.Sink(new LineLog(file)).CreateLogger();
 
+    /// <summary>The text with each control character written as an escape: a line break as \n, NUL as \0.</summary>
+    public static string Escaped(string text)
+    {
+        if (!text.Any(char.IsControl))
+        {
+            return text;
+        }
+
+        var escaped = new StringBuilder(text.Length + 8);
+        foreach (var letter in text)
+        {
+            escaped.Append(letter switch
+            {
+                '\n' => @"\n",
+                '\r' => @"\r",
+                '\t' => @"\t",
+                '\0' => @"\0",
+                _ when char.IsControl(letter) => $@"\u{(int)letter:x4}",
+                _ => letter.ToString(),
+            });
+        }
+
+        return escaped.ToString();
+    }
+
     public void Emit(LogEvent logEvent)
     {
-        using var line = new StringWriter();
-        format.Format(logEvent, line);
+        var safe = new LogEvent(
+            logEvent.Timestamp,
+            logEvent.Level,
+            logEvent.Exception,
+            logEvent.MessageTemplate,
+            logEvent.Properties.Select(property => new LogEventProperty(property.Key, Safe(property.Value))));
+        using var line = new StringWriter(CultureInfo.InvariantCulture);
+        format.Format(safe, line);
         file.Append(line.ToString().TrimEnd());
     }
+
+    private static LogEventPropertyValue Safe(LogEventPropertyValue value) =>
+        value is ScalarValue { Value: string text } ? new ScalarValue(Escaped(text)) : value;
 }

@@ -6,12 +6,14 @@ using System.Threading.Tasks;
 namespace Gravenmoor.Engine.Platform;
 
 /// <summary>
-/// Real requests, on worker threads. A transfer fails when the server stays silent for <paramref name="patience"/>.
+/// Real requests, on worker threads. A transfer fails when the server stays silent for <paramref name="patience"/>,
+/// or has not finished within <paramref name="deadline"/>, however it trickles.
 /// </summary>
-public sealed class HttpWeb(TimeSpan patience) : IWeb, IDisposable
+public sealed class HttpWeb(TimeSpan patience, TimeSpan deadline) : IWeb, IDisposable
 {
     private const int ChunkBytes = 64 * 1024;
     private const int LargestReplyBytes = 256 * 1024 * 1024;
+    private const string Late = "The server did not answer in time";
 
     // Most runs never make a request, and a client is slow to set up.
     private readonly Lazy<HttpClient> client = new(() => new HttpClient { Timeout = Timeout.InfiniteTimeSpan });
@@ -66,8 +68,7 @@ public sealed class HttpWeb(TimeSpan patience) : IWeb, IDisposable
             }
             catch (Exception failure)
             {
-                transfer.Fail(
-                    failure is OperationCanceledException ? "The server did not answer in time" : failure.Message);
+                transfer.Fail(failure is OperationCanceledException ? Late : failure.Message);
             }
         });
         return transfer;
@@ -76,12 +77,13 @@ public sealed class HttpWeb(TimeSpan patience) : IWeb, IDisposable
     private async Task<byte[]> Receive(HttpRequestMessage request, Transfer transfer)
     {
         using var silence = new CancellationTokenSource(patience);
-        using var reply =
-            await client.Value.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, silence.Token);
-        await using var stream = await reply.EnsureSuccessStatusCode().Content.ReadAsStreamAsync(silence.Token);
+        using var late = CancellationTokenSource.CreateLinkedTokenSource(silence.Token);
+        late.CancelAfter(deadline);
+        using var reply = await client.Value.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, late.Token);
+        await using var stream = await reply.EnsureSuccessStatusCode().Content.ReadAsStreamAsync(late.Token);
         using var received = new MemoryStream();
         var chunk = new byte[ChunkBytes];
-        while (await stream.ReadAsync(chunk, silence.Token) is var count and > 0)
+        while (await stream.ReadAsync(chunk, late.Token) is var count and > 0)
         {
             silence.CancelAfter(patience);
             received.Write(chunk, 0, count);

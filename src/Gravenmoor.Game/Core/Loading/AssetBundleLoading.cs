@@ -1,9 +1,17 @@
+using System.Text;
+
 namespace Gravenmoor.Game.Core;
 
-/// <summary>Fetches the asset list, and downloads each bundle that is missing or differs from it.</summary>
+/// <summary>
+/// Fetches the asset list, and downloads each bundle that is missing or differs from it, a few at a time. When the list
+/// can't be had, the list and the bundles stored earlier do, if they are whole.
+/// </summary>
 public sealed class AssetBundleLoading : Component
 {
     private const string Checking = "Assetbundle checking: ";
+
+    // Enough to fill a line; a list of hundreds must not open as many connections, and files, at once.
+    private const int MostAtOnce = 3;
 
     // A server must not be able to overwrite the data folder's other files by naming a bundle after them.
     private static readonly string[] ReservedNames =
@@ -12,6 +20,7 @@ public sealed class AssetBundleLoading : Component
     public required LoadScene screen;
 
     private readonly Dictionary<string, bool> ListURLLoadingDone = [];
+    private readonly Queue<AssetURL> waiting = [];
 
     private static IDataFiles Files => GameServices.Current.Files;
 
@@ -22,6 +31,7 @@ public sealed class AssetBundleLoading : Component
     {
         StopRoutines();
         ListURLLoadingDone.Clear();
+        waiting.Clear();
         Run(CheckList());
     }
 
@@ -45,6 +55,13 @@ public sealed class AssetBundleLoading : Component
         var isFirstCheck = !Files.Has(AssetDataJson.FileName);
         var error =
             list is null ? transfer.Error ?? "the list can't be read" : Store(AssetDataJson.FileName, transfer.Bytes);
+        if (list is null && IsStoredWhole())
+        {
+            World.Log.Warning("The asset list can't be had ({Reason:l}); the stored maps are used", error);
+            screen.ShowReady();
+            yield break;
+        }
+
         if (list is null || error is not null)
         {
             screen.ShowFailure();
@@ -60,7 +77,27 @@ public sealed class AssetBundleLoading : Component
             Check(bundle, isFirstCheck);
         }
 
+        for (var line = 0; line < MostAtOnce; line++)
+        {
+            Run(DownloadWaiting());
+        }
+
         FinishIfAllDone();
+    }
+
+    private bool IsStoredWhole()
+    {
+        try
+        {
+            return Files.Has(AssetDataJson.FileName)
+                && AssetDataJson.Decipher(Encoding.UTF8.GetString(Files.Read(AssetDataJson.FileName)), Server.CipherKey)
+                    is { } stored
+                && stored.assetURLs.OfType<AssetURL>().Where(bundle => IsUsableName(bundle.assetName)).All(IsCurrent);
+        }
+        catch (IOException)
+        {
+            return false;
+        }
     }
 
     private void Check(AssetURL bundle, bool isFirstCheck)
@@ -80,7 +117,7 @@ public sealed class AssetBundleLoading : Component
                 : Files.Has(name) ? "Redownload assetbundle {Name:l} because asset bundle not match official"
                 : "Redownload assetbundle {Name:l} because not downloaded yet",
                 name);
-            Run(downloadAsset(bundle));
+            waiting.Enqueue(bundle);
         }
     }
 
@@ -93,6 +130,17 @@ public sealed class AssetBundleLoading : Component
         catch (IOException)
         {
             return false;
+        }
+    }
+
+    private IEnumerable<Wait> DownloadWaiting()
+    {
+        while (waiting.TryDequeue(out var bundle))
+        {
+            foreach (var wait in downloadAsset(bundle))
+            {
+                yield return wait;
+            }
         }
     }
 

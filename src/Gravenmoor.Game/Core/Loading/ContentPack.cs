@@ -31,16 +31,30 @@ public static class ContentPack
         folder.Write(AssetDataJson.FileName, list.Encipher(key));
     }
 
-    /// <summary>A downloaded bundle on top of the shipped content; null if its file is missing or no bundle.</summary>
+    /// <summary>
+    /// A downloaded bundle on top of the shipped content; null if its file is missing or no bundle. A bundle that
+    /// can't be opened is removed, so that the loading screen fetches it afresh.
+    /// </summary>
     public static ContentLibrary? Open(string name)
     {
+        var files = GameServices.Current.Files;
         try
         {
-            return World.Current.Content.With(Bundle.Unpack(name, GameServices.Current.Files.Read(name)));
+            return World.Current.Content.With(Bundle.Unpack(name, files.Read(name)));
         }
-        catch (Exception failure) when (failure is IOException or ContentException)
+        catch (Exception failure)
         {
-            World.Current.Log.Warning("The bundle {Name:l} can't be opened: {Reason:l}", name, failure.Message);
+            // Whatever a server sent, even what runs out of memory, must only cost the stage.
+            World.Current.Log.Warning("The bundle {Name} can't be opened: {Reason:l}", name, failure.Message);
+            try
+            {
+                files.Delete(name);
+            }
+            catch (IOException)
+            {
+                // The next check then finds its bytes unchanged, and the stage stays shut as it is now.
+            }
+
             return null;
         }
     }

@@ -10,6 +10,9 @@ public static class GameStart
 
     private static readonly TimeSpan WebPatience = TimeSpan.FromSeconds(10);
 
+    // Time enough for the largest bundle on a slow line; a server that trickles must not hold the loading screen.
+    private static readonly TimeSpan WebDeadline = TimeSpan.FromMinutes(2);
+
     /// <summary>The user's own data folder, by the system's convention.</summary>
     public static string UsualFolder => Path.Combine(
         Environment.GetFolderPath(
@@ -45,7 +48,7 @@ public static class GameStart
                 Settings = settings,
                 Store = Own(SqlitePreferenceStore.Open(Path.Combine(folder, "preferences.db"), log)),
                 Files = new DataFolder(folder),
-                Web = Own(new HttpWeb(WebPatience)),
+                Web = Own(new HttpWeb(WebPatience, WebDeadline)),
                 Packed = new DataFolder(ContentPack.BesideTheGame),
                 Analytics = new CappedFile(Path.Combine(folder, "analytics.jsonl"), AnalyticsBytes),
                 Ads = new PlaceholderAds(),

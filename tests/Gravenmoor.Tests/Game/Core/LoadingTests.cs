@@ -1,3 +1,4 @@
+using System.IO.Compression;
 using System.Text;
 
 namespace Gravenmoor.Tests.Game.Core;
@@ -81,6 +82,30 @@ public sealed class LoadingTests
         Assert.False(machine.Files.Has(name));
     }
 
+    [Theory]
+    [InlineData(1, 40_000_000)]
+    [InlineData(5000, 1)]
+    public void A_bundle_that_unpacks_too_far_costs_only_the_stage_and_is_fetched_afresh(int files, int size)
+    {
+        using var play = Playtest.Game(
+            1,
+            save => save.PastTutorials().gates.GrowTo(12),
+            SceneIndex.Combat,
+            () =>
+            {
+                CurrencyManager.instance.gate = 2;
+                GameServices.Current.Files.Write("map", Bomb(files, size));
+            });
+
+        play.ExpectError("Failed to load", () => play.Wait(1));
+        Assert.True(play.Sees("could not be loaded"));
+        play.WaitUntil(() => play.World.Scenes.Index == SceneIndex.Hub);
+
+        Assert.False(play.Machine.Files.Has("map"));
+        using var next = play.Restart();
+        Assert.NotNull(ContentPack.Open("map")?.Template("Map 3"));
+    }
+
     [Fact]
     public void The_cipher_agrees_with_other_tools_that_a_server_may_use()
     {
@@ -89,6 +114,21 @@ public sealed class LoadingTests
 
         Assert.Equal(Enciphered, StringEncryption.Encrypt("Grüße ∞", Key));
         Assert.Equal("Grüße ∞", StringEncryption.Decrypt(Enciphered, Key));
+    }
+
+    private static byte[] Bomb(int files, int size)
+    {
+        using var bytes = new MemoryStream();
+        using (var archive = new ZipArchive(bytes, ZipArchiveMode.Create))
+        {
+            for (var file = 0; file < files; file++)
+            {
+                using var writer = new StreamWriter(archive.CreateEntry($"Map {file}.yaml").Open());
+                writer.Write(new string(' ', size));
+            }
+        }
+
+        return bytes.ToArray();
     }
 
     private void Load()

@@ -1,5 +1,6 @@
 using System.Net;
 using System.Net.Sockets;
+using System.Text;
 
 namespace Gravenmoor.Tests.Game.Core;
 
@@ -136,12 +137,81 @@ public sealed class RealServicesTests : IDisposable
     {
         using var silent = new TcpListener(IPAddress.Loopback, 0);
         silent.Start();
-        using var web = new HttpWeb(TimeSpan.FromMilliseconds(100));
+        using var web = new HttpWeb(TimeSpan.FromMilliseconds(100), TimeSpan.FromMinutes(1));
 
         var transfer = web.Get($"http://{silent.LocalEndpoint}/");
 
         Assert.True(SpinWait.SpinUntil(() => transfer.IsDone, TimeSpan.FromMinutes(1)));
         Assert.Contains("in time", transfer.Error);
+    }
+
+    [Fact]
+    public void A_server_that_trickles_runs_out_of_time_as_a_whole()
+    {
+        using var server = new LoopbackServer { Trickle = TimeSpan.FromMilliseconds(50) };
+        server.Files["slow"] = new byte[200];
+        using var web = new HttpWeb(patience: TimeSpan.FromSeconds(1), deadline: TimeSpan.FromSeconds(1));
+
+        var transfer = web.Get(server.Address + "slow");
+
+        Assert.True(SpinWait.SpinUntil(() => transfer.IsDone, TimeSpan.FromSeconds(5)));
+        Assert.Contains("in time", transfer.Error);
+    }
+
+    [Fact]
+    public void Many_bundles_come_a_few_at_a_time_and_are_played_offline_once_stored()
+    {
+        using var server = new LoopbackServer { Hold = TimeSpan.FromMilliseconds(50) };
+        var list = new AssetDataJson();
+        foreach (var number in Enumerable.Range(1, 12))
+        {
+            var bytes = Encoding.UTF8.GetBytes($"bundle {number}");
+            server.Files[$"a/b{number}"] = bytes;
+            list.assetURLs.Add(new AssetURL(AssetURL.HashOf(bytes), $"b{number}", $"{server.Address}a/b{number}"));
+        }
+
+        server.Files["a/assetbundle_data"] = list.Encipher(GameSettings.ShippedCipherKey);
+        File.WriteAllText(In("settings.json"), $$"""{ "contentServer": "{{server.Address}}" }""");
+        using (var world = Start())
+        {
+            StepUntil(world, () => LoadScene.Instance is { loadingDone: true });
+        }
+
+        Assert.InRange(server.MostOpen, 1, 3);
+        Assert.Equal("bundle 12", File.ReadAllText(In("b12")));
+        server.Dispose();
+        using var offline = Start();
+        StepUntil(
+            offline, () => LoadScene.Instance is { loadingDone: true } or { noticeDownloadAssetFail.Active: true });
+        Assert.True(LoadScene.Instance?.loadingDone);
+    }
+
+    [Fact]
+    public void Bundle_names_cant_forge_log_lines_or_take_the_place_of_unfinished_files()
+    {
+        using var server = new LoopbackServer();
+        var list = new AssetDataJson();
+        foreach (var name in new[] { "map", "map.part", "map\n0000-00-00 [ERR] forged", "nul\0" })
+        {
+            var bytes = Encoding.UTF8.GetBytes(name);
+            server.Files[$"a/{name}"] = bytes;
+            var link = $"{server.Address}a/{Uri.EscapeDataString(name)}";
+            list.assetURLs.Add(new AssetURL(AssetURL.HashOf(bytes), name, link));
+        }
+
+        server.Files["a/assetbundle_data"] = list.Encipher(GameSettings.ShippedCipherKey);
+        File.WriteAllText(In("settings.json"), $$"""{ "contentServer": "{{server.Address}}" }""");
+        using (var world = Start())
+        {
+            StepUntil(world, () => LoadScene.Instance is { loadingDone: true });
+        }
+
+        var log = File.ReadAllLines(In("game.log"));
+        Assert.DoesNotContain(log, line => line.StartsWith("0000", StringComparison.Ordinal));
+        Assert.Contains(log, line => line.Contains(@"map\n0000-00-00 [ERR] forged"));
+        Assert.Contains(log, line => line.Contains(@"nul\0"));
+        Assert.Equal("map", File.ReadAllText(In("map")));
+        Assert.False(File.Exists(In("map.part")));
     }
 
     [Fact]

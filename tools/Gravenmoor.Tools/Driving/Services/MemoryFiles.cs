@@ -14,6 +14,8 @@ public sealed class MemoryFiles : IDataFiles
 
     public byte[] Read(string name) => files.GetValueOrDefault(name) ?? throw new FileNotFoundException(name);
 
+    public void Delete(string name) => files.Remove(name);
+
     public void Write(string name, byte[] bytes) =>
         files[name] = Locked.Contains(name) ? throw new IOException($"{name} is locked.") : bytes;
 }
