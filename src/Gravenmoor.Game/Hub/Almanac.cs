@@ -3,10 +3,13 @@ namespace Gravenmoor.Game.Hub;
 /// <summary>
 /// Hands the passing of real time to the camp, in whatever scene: each absence once to the generator and the bounties,
 /// and each new day once to the missions and the shop. It alone keeps the last-seen stamp, so nothing counts twice.
+/// It begins once the run has judged the time away, by a clock that can be trusted.
 /// </summary>
 public sealed class Almanac : KeptService<Almanac>
 {
     public required MissionTable missions;
+
+    private bool begun;
 
     private static PlayerActivity Activity => MainData.Instance.playerActivity;
 
@@ -14,15 +17,32 @@ public sealed class Almanac : KeptService<Almanac>
     {
         MainData.Instance.dailyMissionTask.FitTo(missions.Tasks.Count);
         MainData.Instance.ticketRewards.GrowTo(missions.Chests.Count);
-        CreditAbsence(returning: false);
-        TurnTheDay();
-        Run(KeepStamping());
+        OnFrame();
     }
 
-    protected override void OnFrame() => TurnTheDay();
+    protected override void OnFrame()
+    {
+        if (!begun && AdsCD.instance.HasJudged)
+        {
+            begun = true;
+            CreditAbsence(returning: false);
+            Run(KeepStamping());
+        }
+
+        if (begun)
+        {
+            TurnTheDay();
+        }
+    }
 
     protected override void OnAppResumed()
     {
+        if (!begun)
+        {
+            // The first credit is still to come, and counts this absence too.
+            return;
+        }
+
         if (WorldTimeAPI.TryParse(Activity.date) is null)
         {
             World.Log.Error("Failed to parse dates");

@@ -36,6 +36,12 @@ public sealed class AdsCD : KeptService<AdsCD>
 
     private DateTime? refilledOn;
 
+    /// <summary>
+    /// The time away and the day have been judged, by a clock that can be trusted: until then nothing that depends on
+    /// them may be credited, nor the last-seen stamp written.
+    /// </summary>
+    public bool HasJudged { get; private set; }
+
     public static AdsCD instance => Kept;
 
     private static PlayerActivity Activity => MainData.Instance.playerActivity;
@@ -58,25 +64,16 @@ public sealed class AdsCD : KeptService<AdsCD>
         }
     }
 
-    /// <summary>Refills the day's counters, once for each new date.</summary>
+    /// <summary>
+    /// Refills the day's counters when a later date has come. Within a run, a clock that steps back (the time service
+    /// answering after the machine's clock was used) never turns a day again.
+    /// </summary>
     public void CheckNewDay()
     {
-        var today = Clock.Currentdatetime.Date;
-        if (today == refilledOn)
+        if (HasJudged && Clock.Currentdatetime.Date > refilledOn)
         {
-            return;
+            TurnTheDay();
         }
-
-        refilledOn = today;
-        newDay = canshowfeedback = true;
-        var (activity, shop) = (Activity, MainData.Instance.shopData);
-        activity.loginDay = Clock.Stamp;
-        activity.spinCount = activity.rewardBooster = activity.rewardChest = DailyChances;
-        activity.rewardSilver = activity.paidExplore = DailyChances;
-        activity.explore = DailyExplorations;
-        shop.dailyDealPopup = shop.powerupDealPopup = 0;
-        shop.firstTimeofTheday = false;
-        MainData.Instance.Save();
     }
 
     protected override void OnKept()
@@ -89,9 +86,7 @@ public sealed class AdsCD : KeptService<AdsCD>
     {
         firstPlay = Activity.firstPlay == 0;
         Activity.firstPlay = 1;
-        refilledOn = WorldTimeAPI.TryParse(Activity.loginDay)?.Date;
-        MeasureTimeAway();
-        CheckNewDay();
+        JudgeOnceSettled();
         MainData.Instance.Save();
         AskForRemoteKeys();
     }
@@ -117,6 +112,7 @@ public sealed class AdsCD : KeptService<AdsCD>
             currentInterTime += World.Clock.RealDelta;
         }
 
+        JudgeOnceSettled();
         CheckNewDay();
     }
 
@@ -124,14 +120,50 @@ public sealed class AdsCD : KeptService<AdsCD>
 
     private static void DefeatedCount(object? data) => MainData.Instance.shopData.defeatedCount++;
 
+    /// <summary>
+    /// Measures the time away and turns the day, once in a run, as soon as the clock can be trusted. Only a day other
+    /// than that of the last refill is a new one; the last-seen stamp may be off by a clock that was wrong then.
+    /// </summary>
+    private void JudgeOnceSettled()
+    {
+        if (HasJudged || !Clock.IsSettled)
+        {
+            return;
+        }
+
+        HasJudged = true;
+        MeasureTimeAway();
+        if (WorldTimeAPI.TryParse(Activity.loginDay)?.Date is { } refilled && refilled == Clock.Currentdatetime.Date)
+        {
+            refilledOn = refilled;
+        }
+        else
+        {
+            TurnTheDay();
+        }
+
+        MainData.Instance.Save();
+    }
+
+    private void TurnTheDay()
+    {
+        refilledOn = Clock.Currentdatetime.Date;
+        newDay = canshowfeedback = true;
+        var (activity, shop) = (Activity, MainData.Instance.shopData);
+        activity.loginDay = Clock.Stamp;
+        activity.spinCount = activity.rewardBooster = activity.rewardChest = DailyChances;
+        activity.rewardSilver = activity.paidExplore = DailyChances;
+        activity.explore = DailyExplorations;
+        shop.dailyDealPopup = shop.powerupDealPopup = 0;
+        shop.firstTimeofTheday = false;
+        MainData.Instance.Save();
+    }
+
     private void MeasureTimeAway()
     {
-        if (WorldTimeAPI.TryParse(Activity.date) is { } lastSeen)
+        if (WorldTimeAPI.TryParse(Activity.date) is not null)
         {
             idleTime = Clock.SecondsSince(Activity.date);
-
-            // An earlier run may have refilled the counters today and ended before the camp saw the new day.
-            newDay = canshowfeedback = lastSeen.Date != Clock.Currentdatetime.Date;
         }
         else
         {

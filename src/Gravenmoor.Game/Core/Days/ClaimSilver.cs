@@ -12,6 +12,8 @@ public sealed class ClaimSilver : KeptService<ClaimSilver>
     public float rewardAmount;
     public float cooldownTime = Cooldown;
 
+    private bool countedAbsence;
+
     public static ClaimSilver instance => Kept;
 
     public void UnlockGate()
@@ -26,18 +28,31 @@ public sealed class ClaimSilver : KeptService<ClaimSilver>
     protected override void OnFirstFrame()
     {
         UnlockGate();
-        if (MainData.Instance.playerActivity.KnowsTheCamp)
-        {
-            cooldownTime -= (float)AdsCD.instance.idleTime;
-        }
+        CountAbsence();
     }
 
     protected override void OnFrame()
     {
+        CountAbsence();
         if (MainData.Instance.playerActivity.KnowsTheCamp)
         {
             cooldownTime = MathF.Max(0, cooldownTime - World.Clock.RealDelta);
             Camp.Screen?.ShowClaimSilver(cooldownTime <= 0);
+        }
+    }
+
+    /// <summary>Runs the timer down by the time away, once it has been measured.</summary>
+    private void CountAbsence()
+    {
+        if (countedAbsence || !AdsCD.instance.HasJudged)
+        {
+            return;
+        }
+
+        countedAbsence = true;
+        if (MainData.Instance.playerActivity.KnowsTheCamp)
+        {
+            cooldownTime -= (float)AdsCD.instance.idleTime;
         }
     }
 }

@@ -14,10 +14,17 @@ public sealed partial class WorldTimeAPI : KeptService<WorldTimeAPI>
 
     private DateTime _currentDateTime;
     private long repliedAt;
+    private bool firstAskEnded;
 
     public static WorldTimeAPI Instance => Kept;
 
     public bool IsTimeLoaded { get; private set; }
+
+    /// <summary>
+    /// The clock may judge the time away and the day: there is no time service, or its first answer has come, or its
+    /// first request failed, after which the machine's clock serves until an answer comes.
+    /// </summary>
+    public bool IsSettled => IsTimeLoaded || firstAskEnded || GameServices.Current.Settings.WorldTimeServer == "";
 
     /// <summary>
     /// The local date and time. The service's answer runs on from the moment it came, whatever the machine says.
@@ -91,6 +98,13 @@ public sealed partial class WorldTimeAPI : KeptService<WorldTimeAPI>
                 repliedAt = World.Calendar.GetTimestamp();
                 IsTimeLoaded = true;
                 yield break;
+            }
+
+            if (!firstAskEnded)
+            {
+                World.Log.Warning(
+                    "The time service did not answer ({Reason:l}); the machine's clock serves", transfer.Error);
+                firstAskEnded = true;
             }
 
             yield return Wait.RealSeconds(RetrySeconds);

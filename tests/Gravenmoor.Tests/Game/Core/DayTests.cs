@@ -2,6 +2,9 @@ namespace Gravenmoor.Tests.Game.Core;
 
 public sealed class DayTests
 {
+    // The day that a time service tells; the machine's clock may be set otherwise.
+    private static readonly DateTimeOffset TrueTime = new(2030, 3, 14, 9, 0, 0, TimeSpan.Zero);
+
     private static PlayerActivity Activity => MainData.Instance.playerActivity;
 
     [Theory]
@@ -74,6 +77,52 @@ public sealed class DayTests
     }
 
     [Fact]
+    public void A_machine_clock_a_day_ahead_refills_nothing_once_the_time_service_answers()
+    {
+        using var server = TimeServer();
+        using var web = new HttpWeb(TimeSpan.FromSeconds(10), TimeSpan.FromSeconds(20));
+        var machine = ClockAhead(web, server.Address);
+
+        using var play = Playtest.Boot(machine, at: TrueTime.AddDays(1));
+        StepUntil(play, () => WorldTimeAPI.Instance.IsTimeLoaded);
+        play.Wait(2);
+
+        Assert.Equal((0, 5, 3600d), (Activity.spinCount, Activity.ticket, AdsCD.instance.idleTime));
+        Assert.Equal(TrueTime.Date, WorldTimeAPI.ParseDateTime(Activity.date).Date);
+        Assert.Equal(1, MainData.Instance.dailyMissionTask[Missions.Boss].progress);
+    }
+
+    [Fact]
+    public void A_time_service_that_fails_first_leaves_the_machine_clock_judging_and_the_day_turns_once()
+    {
+        var address = LoopbackServer.FreeAddress();
+        using var web = new HttpWeb(TimeSpan.FromSeconds(10), TimeSpan.FromSeconds(20));
+        using var play = Playtest.Boot(ClockAhead(web, address), at: TrueTime.AddDays(1));
+        StepUntil(play, () => AdsCD.instance is { HasJudged: true });
+        Assert.Equal(3, Activity.spinCount--);
+
+        using var server = TimeServer(address);
+        StepUntil(play, () => WorldTimeAPI.Instance.IsTimeLoaded);
+        play.Wait(2);
+
+        Assert.Equal(2, Activity.spinCount);
+        Assert.Equal(TrueTime.Date, WorldTimeAPI.Instance.Currentdatetime.Date);
+    }
+
+    [Fact]
+    public void A_last_seen_stamp_of_another_day_leaves_the_missions_of_a_day_already_turned()
+    {
+        using var play = Playtest.Services(1, save =>
+        {
+            save.PastTutorials().playerActivity.ticket = 5;
+            save.playerActivity.loginDay = "2030-03-14 00:30:00";
+            save.playerActivity.date = "2030-03-13 23:50:00";
+        });
+
+        Assert.Equal((5, false), (Activity.ticket, AdsCD.instance.newDay));
+    }
+
+    [Fact]
     public void A_defeat_posted_in_the_combat_scene_is_counted()
     {
         using var play = Playtest.Game(1, save => save.PastTutorials(), SceneIndex.Combat);
@@ -109,4 +158,35 @@ public sealed class DayTests
             LocalNotificationController.instance.SendNotification(
                 "Idle Full", LocalNotificationController.IdleFullMessage, delay);
     }
+
+    private static LoopbackServer TimeServer(string? address = null)
+    {
+        var server = new LoopbackServer(address);
+        server.Files["api/ip"] = """{ "datetime": "2030-03-14T09:00:00.000+00:00" }"""u8.ToArray();
+        return server;
+    }
+
+    /// <summary>Seen an hour before the true time, with the day's spins spent and a mission done.</summary>
+    private static Machine ClockAhead(IWeb web, string timeServer)
+    {
+        var machine = Machine.With(save =>
+        {
+            save.PastTutorials().playerActivity.spinCount = 0;
+            save.playerActivity.ticket = 5;
+            save.playerActivity.loginDay = save.playerActivity.date = "2030-03-14 08:00:00";
+            save.dailyMissionTask.GrowTo(Missions.Boss + 1)[Missions.Boss].progress = 1;
+        });
+        machine.Settings = new GameSettings { WorldTimeServer = timeServer };
+        machine.Network = web;
+        return machine;
+    }
+
+    /// <summary>Steps until something is true, in real time, since a real server answers on its own time.</summary>
+    private static void StepUntil(Playtest play, Func<bool> done) => Assert.True(SpinWait.SpinUntil(
+        () =>
+        {
+            play.Step();
+            return done();
+        },
+        TimeSpan.FromSeconds(20)));
 }

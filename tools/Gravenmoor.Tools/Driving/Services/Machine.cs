@@ -22,6 +22,9 @@ public sealed class Machine : ILineFile
 
     public ScriptedWeb Web { get; } = new();
 
+    /// <summary>A real web to use in place of the scripted one.</summary>
+    public IWeb? Network { get; set; }
+
     public FickleAds Ads { get; } = new();
 
     public IEnumerable<AnalyticsRecord> Analytics =>
@@ -49,7 +52,7 @@ public sealed class Machine : ILineFile
         Settings = Settings,
         Store = Store,
         Files = Files,
-        Web = Web,
+        Web = Network ?? Web,
         Packed = Packed.Value,
         Analytics = this,
         Ads = Ads,
