@@ -31,8 +31,23 @@ static int Play(string folder, int seed)
     catch (StartException failure)
     {
         Console.Error.WriteLine(failure.Message);
+        GameStart.Record(folder, failure);
+        if (GameWindow.HasDisplay)
+        {
+            ShowRefusal(failure.Message);
+        }
+
         return 1;
     }
+}
+
+// A player who started the game from an icon sees no terminal.
+static void ShowRefusal(string message)
+{
+    using var world = Refusal.Open(message, TimeProvider.System);
+    using var window = GameWindow.OpenSmall(height: 720);
+    var refusal = world.Scenes.All<Refusal>().Single();
+    new GameLoop(world, TimeProvider.System, () => refusal.IsClosed).Run();
 }
 
 // A fault here can go unseen: the game meets it again when it loads the scene, and reports it then.

@@ -4,8 +4,8 @@ using Raylib_cs;
 
 namespace Gravenmoor.Desktop.Hosting;
 
-/// <summary>Plays a world in the open window until the player closes it.</summary>
-public sealed class GameLoop(World world, TimeProvider clock)
+/// <summary>Plays a world in the open window until the player closes it, or the world is over.</summary>
+public sealed class GameLoop(World world, TimeProvider clock, Func<bool>? isOver = null)
 {
     private const int IdleMilliseconds = 1;
     private const int PausedMilliseconds = 50;
@@ -73,6 +73,6 @@ public sealed class GameLoop(World world, TimeProvider clock)
     {
         Raylib.PollInputEvents();
         InputReader.Read(world.Input);
-        closing |= Raylib.WindowShouldClose();
+        closing |= Raylib.WindowShouldClose() || isOver?.Invoke() == true;
     }
 }

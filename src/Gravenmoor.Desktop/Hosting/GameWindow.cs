@@ -43,13 +43,29 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     /// <summary>Opens upright, as tall as fits the monitor.</summary>
-    public static GameWindow Open()
+    public static GameWindow Open() => Open(
+        int.MaxValue, ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.AlwaysRunWindow);
+
+    /// <summary>Opens upright, no taller than this, for a message.</summary>
+    public static GameWindow OpenSmall(int height) =>
+        Open(height, ConfigFlags.VSyncHint | ConfigFlags.AlwaysRunWindow);
+
+    /// <summary>Where a window can be asked for: everywhere but on a Linux machine with no display.</summary>
+    public static bool HasDisplay => !OperatingSystem.IsLinux()
+        || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
+        || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
+
+    /// <summary>Opens a window that is never shown, to take pictures with.</summary>
+    public static GameWindow OpenHidden(int height) => new(height, 0);
+
+    public void Dispose() => Raylib.CloseWindow();
+
+    private static GameWindow Open(int mostHeight, ConfigFlags flags)
     {
-        var window = new GameWindow(
-            SmallestHeight, ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.AlwaysRunWindow);
+        var window = new GameWindow(SmallestHeight, flags);
         var monitor = Raylib.GetCurrentMonitor();
         var room = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
-        var height = Math.Max((int)(room.Y * MonitorShare) / 16 * 16, SmallestHeight);
+        var height = Math.Min(Math.Max((int)(room.Y * MonitorShare) / 16 * 16, SmallestHeight), mostHeight);
         var corner = Raylib.GetMonitorPosition(monitor) + (room - new Vector2(WidthFor(height), height)) / 2;
         Raylib.SetWindowMinSize(WidthFor(SmallestHeight), SmallestHeight);
         Raylib.SetWindowSize(WidthFor(height), height);
@@ -57,11 +73,6 @@ public sealed unsafe class GameWindow : IDisposable
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
         return window;
     }
-
-    /// <summary>Opens a window that is never shown, to take pictures with.</summary>
-    public static GameWindow OpenHidden(int height) => new(height, 0);
-
-    public void Dispose() => Raylib.CloseWindow();
 
     private static int WidthFor(int height) => (int)MathF.Round(height * View.CanvasAspect);
 

@@ -6,6 +6,9 @@ namespace Gravenmoor.Game.Core;
 [ContentAt("Settings/RemoteConfig")]
 public sealed class RemoteConfig : Asset
 {
+    // The keys that pace the ads take some hundred bytes.
+    private const int LargestFile = 64 * 1024;
+
     public required Dictionary<string, string> defaults;
 
     /// <summary>Only a fetch from an address takes time.</summary>
@@ -17,13 +20,12 @@ public sealed class RemoteConfig : Asset
             return services.Web.Get(source);
         }
 
-        var file = System.IO.Path.Combine(services.Files.Folder, source);
         try
         {
-            var bytes = source == "" ? "{}"u8.ToArray() : File.ReadAllBytes(file);
+            var bytes = source == "" ? "{}"u8.ToArray() : SmallFile.Read(services.Files.Folder, source, LargestFile);
             return new Transfer().Succeed(bytes);
         }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        catch (IOException failure)
         {
             return new Transfer().Fail(failure.Message);
         }

@@ -103,7 +103,8 @@ public sealed partial class WorldTimeAPI : KeptService<WorldTimeAPI>
             if (!firstAskEnded)
             {
                 World.Log.Warning(
-                    "The time service did not answer ({Reason:l}); the machine's clock serves", transfer.Error);
+                    "The time service did not answer ({Reason:l}); the machine's clock serves",
+                    transfer.Error ?? "its answer can't be read");
                 firstAskEnded = true;
             }
 

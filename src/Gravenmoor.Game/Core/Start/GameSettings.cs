@@ -51,8 +51,9 @@ public sealed record GameSettings
         var path = Path.Combine(folder, FileName);
         try
         {
-            var settings =
-                File.Exists(path) ? JsonSerializer.Deserialize<GameSettings>(File.ReadAllText(path), Strict) : new();
+            // An empty file, as an editor may leave, sets nothing.
+            var text = File.Exists(path) ? File.ReadAllText(path) : "";
+            var settings = text.Trim() == "" ? new() : JsonSerializer.Deserialize<GameSettings>(text, Strict);
             return (settings ?? throw new JsonException("it must hold an object")).Checked();
         }
         catch (JsonException fault)

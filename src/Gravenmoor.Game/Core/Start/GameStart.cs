@@ -70,6 +70,21 @@ public static class GameStart
         }
     }
 
+    /// <summary>Adds why a start was refused to the folder's log, where the folder allows it.</summary>
+    public static void Record(string folder, StartException refusal)
+    {
+        try
+        {
+            var log = LineLog.To(new CappedFile(Path.Combine(folder, "game.log"), LogBytes));
+            log.Error("{Refusal:l}", refusal.Message);
+            (log as IDisposable)?.Dispose();
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            // The terminal, and the window where there is one, still tell.
+        }
+    }
+
     /// <summary>The system lets go of the lock when the process ends, however it ends.</summary>
     private static FileStream LockFolder(string folder)
     {

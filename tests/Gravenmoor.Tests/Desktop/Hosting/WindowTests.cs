@@ -70,6 +70,29 @@ public sealed class WindowTests
         Assert.Equal(1, game.ExitCode);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_refused_start_is_told_in_the_log_and_in_a_window_of_its_own_where_there_is_a_display(bool hasDisplay)
+    {
+        using var screen = new VirtualScreen();
+        File.WriteAllText(Path.Combine(screen.Folder, "settings.json"), "{ \"contentServer\": ");
+        var game = screen.Launch(Game, ["--data", screen.Folder], onScreen: hasDisplay);
+
+        if (hasDisplay)
+        {
+            VirtualScreen.WaitUntil(() => game.HasExited || screen.CountColors() > ColorsOfAPicture);
+            Assert.False(game.HasExited);
+            screen.AskToClose("^Gravenmoor$");
+        }
+
+        VirtualScreen.WaitUntil(() => game.HasExited);
+        Assert.Equal(1, game.ExitCode);
+        var said = Assert.Single(game.StandardError.ReadToEnd().Trim().Split('\n'));
+        Assert.Contains("settings.json is malformed", said);
+        Assert.Contains(said, File.ReadAllText(Path.Combine(screen.Folder, "game.log")));
+    }
+
     /// <summary>Starts the tool that prints what each click lands on, once it shows its first picture.</summary>
     private static System.Diagnostics.Process StartViewer(VirtualScreen screen)
     {

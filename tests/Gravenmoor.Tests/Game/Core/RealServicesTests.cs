@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
@@ -96,6 +97,54 @@ public sealed class RealServicesTests : IDisposable
 
         Assert.Contains("settings.json", message);
         Assert.Contains(fault, message);
+    }
+
+    [Theory]
+    [InlineData("keys.json", 45)]
+    [InlineData("outside", 300)]
+    [InlineData("/dev/zero", 300)]
+    [InlineData("zero", 300)]
+    [InlineData("pipe", 300)]
+    [InlineData("large.json", 300)]
+    [InlineData("folder", 300)]
+    public void Remote_keys_come_only_from_a_small_regular_file_in_the_data_folder(string source, float cooldown)
+    {
+        const string Keys = """{ "InterstitialCooldown": 45 }""";
+        var outside = $"../{Path.GetFileName(folder)}.json";
+        File.WriteAllText(In("keys.json"), Keys);
+        File.WriteAllText(In(outside), Keys);
+        File.WriteAllText(In("large.json"), Keys[..^1] + $", \"pad\": \"{new string('x', 100_000)}\" }}");
+        File.CreateSymbolicLink(In("zero"), "/dev/zero");
+        Directory.CreateDirectory(In("folder"));
+        using (var pipe = Process.Start("mkfifo", [In("pipe")]))
+        {
+            pipe.WaitForExit();
+        }
+
+        var named = source == "outside" ? outside : source;
+        File.WriteAllText(In("settings.json"), $$"""{ "remoteConfig": "{{named}}" }""");
+
+        using var world = Start();
+        StepUntil(world, () => File.ReadAllText(In("game.log")).Contains("Fetch"));
+        world.Step();
+
+        File.Delete(In(outside));
+        Assert.Equal(cooldown, AdsCD.instance.InterCD);
+    }
+
+    [Fact]
+    public void An_empty_settings_file_sets_nothing_and_a_refusal_is_logged_where_it_can_be()
+    {
+        File.WriteAllText(In("settings.json"), " \n");
+        using (var world = Start())
+        {
+            world.Step();
+        }
+
+        GameStart.Record(folder, new StartException("Refused for a reason"));
+        GameStart.Record(In("settings.json"), new StartException("Nowhere to write"));
+
+        Assert.EndsWith("Refused for a reason", File.ReadAllLines(In("game.log"))[^1]);
     }
 
     [Fact]

@@ -2,7 +2,7 @@ using Gravenmoor.Tools.Driving;
 
 namespace Gravenmoor.Tools.Shots;
 
-/// <summary>The loading screen, the ad card and the notices.</summary>
+/// <summary>The loading screen, the ad card, the notices and the refusal to start.</summary>
 public sealed class CoreShots : IShotScript
 {
     public string Name => "loading";
@@ -39,5 +39,10 @@ public sealed class CoreShots : IShotScript
         using var reading = Playtest.Boot(mended);
         reading.Wait(1);
         studio.Snap(reading, "mended");
+
+        using var refused = Playtest.Empty();
+        Refusal.Spawn("Gravenmoor is already running on the data folder /home/player/.local/share/Gravenmoor.");
+        refused.Wait(0.5f);
+        studio.Snap(refused, "refusal");
     }
 }
