@@ -151,34 +151,23 @@ public sealed class RealServicesTests : IDisposable
     public void A_dead_server_shows_the_notice_and_reconnecting_recovers_once_it_is_up()
     {
         const string Key = "1111222233334444";
-        var address = FreeAddress();
+        var address = LoopbackServer.FreeAddress();
         File.WriteAllText(In("settings.json"), $$"""{ "contentServer": "{{address}}", "cipherKey": "{{Key}}" }""");
         ContentPack.Write(new DataFolder(In("site/a")), address, Key);
         using var world = Start();
         StepUntil(world, () => LoadScene.Instance is { noticeDownloadAssetFail.Active: true });
 
-        using var server = new HttpListener { Prefixes = { address } };
-        server.Start();
-        server.BeginGetContext(Serve, null);
+        using var server = new LoopbackServer(address);
+        foreach (var file in Directory.GetFiles(In("site/a")))
+        {
+            server.Files[$"a/{Path.GetFileName(file)}"] = File.ReadAllBytes(file);
+        }
+
         LoadScene.Instance?.Reconnect();
         StepUntil(world, () => LoadScene.Instance is { loadingDone: true });
 
         Assert.All(Directory.GetFiles(In("site/a")), file =>
             Assert.Equal(File.ReadAllBytes(file), File.ReadAllBytes(In(Path.GetFileName(file)))));
-
-        void Serve(IAsyncResult arrival)
-        {
-            try
-            {
-                var call = server.EndGetContext(arrival);
-                server.BeginGetContext(Serve, null);
-                call.Response.Close(File.ReadAllBytes(In($"site{call.Request.RawUrl}")), willBlock: true);
-            }
-            catch (Exception stopped) when (stopped is HttpListenerException or ObjectDisposedException)
-            {
-                // The test is over.
-            }
-        }
     }
 
     [Fact]
@@ -211,23 +200,14 @@ public sealed class RealServicesTests : IDisposable
     public void Many_bundles_come_a_few_at_a_time_and_are_played_offline_once_stored()
     {
         using var server = new LoopbackServer { Hold = TimeSpan.FromMilliseconds(50) };
-        var list = new AssetDataJson();
-        foreach (var number in Enumerable.Range(1, 12))
-        {
-            var bytes = Encoding.UTF8.GetBytes($"bundle {number}");
-            server.Files[$"a/b{number}"] = bytes;
-            list.assetURLs.Add(new AssetURL(AssetURL.HashOf(bytes), $"b{number}", $"{server.Address}a/b{number}"));
-        }
-
-        server.Files["a/assetbundle_data"] = list.Encipher(GameSettings.ShippedCipherKey);
-        File.WriteAllText(In("settings.json"), $$"""{ "contentServer": "{{server.Address}}" }""");
+        Publish(server, Enumerable.Range(1, 12).Select(number => $"b{number}"));
         using (var world = Start())
         {
             StepUntil(world, () => LoadScene.Instance is { loadingDone: true });
         }
 
         Assert.InRange(server.MostOpen, 1, 3);
-        Assert.Equal("bundle 12", File.ReadAllText(In("b12")));
+        Assert.Equal("b12", File.ReadAllText(In("b12")));
         server.Dispose();
         using var offline = Start();
         StepUntil(
@@ -239,17 +219,7 @@ public sealed class RealServicesTests : IDisposable
     public void Bundle_names_cant_forge_log_lines_or_take_the_place_of_unfinished_files()
     {
         using var server = new LoopbackServer();
-        var list = new AssetDataJson();
-        foreach (var name in new[] { "map", "map.part", "map\n0000-00-00 [ERR] forged", "nul\0" })
-        {
-            var bytes = Encoding.UTF8.GetBytes(name);
-            server.Files[$"a/{name}"] = bytes;
-            var link = $"{server.Address}a/{Uri.EscapeDataString(name)}";
-            list.assetURLs.Add(new AssetURL(AssetURL.HashOf(bytes), name, link));
-        }
-
-        server.Files["a/assetbundle_data"] = list.Encipher(GameSettings.ShippedCipherKey);
-        File.WriteAllText(In("settings.json"), $$"""{ "contentServer": "{{server.Address}}" }""");
+        Publish(server, ["map", "map.part", "map\n0000-00-00 [ERR] forged", "nul\0"]);
         using (var world = Start())
         {
             StepUntil(world, () => LoadScene.Instance is { loadingDone: true });
@@ -273,11 +243,20 @@ public sealed class RealServicesTests : IDisposable
         Assert.Equal(("six\nten\n", "end\n"), (File.ReadAllText(In("lines.old")), File.ReadAllText(In("lines"))));
     }
 
-    private static string FreeAddress()
+    /// <summary>Serves bundles that hold their own names, and sets the folder to fetch them.</summary>
+    private void Publish(LoopbackServer server, IEnumerable<string> names)
     {
-        using var probe = new TcpListener(IPAddress.Loopback, 0);
-        probe.Start();
-        return $"http://{probe.LocalEndpoint}/";
+        var list = new AssetDataJson();
+        foreach (var name in names)
+        {
+            var bytes = Encoding.UTF8.GetBytes(name);
+            server.Files[$"a/{name}"] = bytes;
+            list.assetURLs.Add(
+                new AssetURL(AssetURL.HashOf(bytes), name, $"{server.Address}a/{Uri.EscapeDataString(name)}"));
+        }
+
+        server.Files["a/assetbundle_data"] = list.Encipher(GameSettings.ShippedCipherKey);
+        File.WriteAllText(In("settings.json"), $$"""{ "contentServer": "{{server.Address}}" }""");
     }
 
     private static void StepUntil(World world, Func<bool> done) => Assert.True(SpinWait.SpinUntil(
