@@ -19,7 +19,10 @@ public sealed class BossShots : IShotScript
         [new("Attack1", "slash", 0.7f, 2.1f, 2.45f), new("Dive", "dash", 4.32f)];
 
     private static readonly Moment[] Golem =
-        [new("Active", "wake", 1.4f), new("Slamming", "slam", 1.15f, 1.65f), new("Shooting", "sweep", 3.9f)];
+    [
+        new("Active", "wake", 1.4f), new("Slamming", "slam", 0.85f, 1.15f, 1.58f), new("Attack2", "charge", 1.2f),
+        new("Shooting", "sweep", 3.9f),
+    ];
 
     private static readonly Moment[] Chieftain =
         [new("Attack", "club", 1, 1.36f), new("Summon", "summon", 1, 2)];
