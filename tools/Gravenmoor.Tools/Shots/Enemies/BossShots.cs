@@ -10,7 +10,7 @@ public sealed class BossShots : IShotScript
         [new("Attack", "spit", 0.3f, 1.4f), new("Jump", "leap", 0.9f, 1.82f)];
 
     private static readonly Moment[] Archer =
-        [new("Attack1_Charge", "fan", 1, 2.05f), new("Attack2_Charge", "rain", 1.3f, 3.05f)];
+        [new("Attack1_Charge", "fan", 0.25f, 1, 2.05f), new("Attack2_Charge", "rain", 0.25f, 1.3f, 3.05f)];
 
     private static readonly Moment[] Bat =
         [new("Attack1", "swoop", 0.7f, 1.22f), new("Dive", "dash", 3.8f, 4.32f)];
