@@ -21,6 +21,10 @@ public sealed class Moves : Asset, IAuthored<Moves>
     /// <summary>The name and the length in seconds of each state.</summary>
     public IEnumerable<(string Name, float Length)> States => All.Select(move => (move.Name, move.Clip.Length));
 
+    /// <summary>The events of each state: when, in seconds from its start, it calls which method.</summary>
+    public IEnumerable<(string State, float Seconds, string Method)> Events =>
+        All.SelectMany(move => move.Clip.Events.Select(call => (move.Name, call.At * move.Clip.Length, call.Method)));
+
     /// <summary>The resting state of each layer, the whole body's first.</summary>
     public IEnumerable<string> Resting => Layers.Select(layer => layer[0].Name);
 

@@ -10,7 +10,7 @@ public sealed class BossShots : IShotScript
         [new("Attack", "spit", 0.3f, 1.4f), new("Jump", "leap", 0.9f, 1.82f)];
 
     private static readonly Moment[] Archer =
-        [new("Attack1_Charge", "fan", 1, 2.05f), new("Attack2_Charge", "rain", 1.3f, 3.05f)];
+        [new("Attack1_Charge", "fan", 0.25f, 1, 2.05f), new("Attack2_Charge", "rain", 0.25f, 1.3f, 3.05f)];
 
     private static readonly Moment[] Bat =
         [new("Attack1", "swoop", 0.7f, 1.22f), new("Dive", "dash", 3.8f, 4.32f)];
@@ -19,7 +19,10 @@ public sealed class BossShots : IShotScript
         [new("Attack1", "slash", 0.7f, 2.1f, 2.45f), new("Dive", "dash", 4.32f)];
 
     private static readonly Moment[] Golem =
-        [new("Active", "wake", 1.4f), new("Slamming", "slam", 1.15f, 1.65f), new("Shooting", "sweep", 3.9f)];
+    [
+        new("Active", "wake", 1.4f), new("Slamming", "slam", 0.85f, 1.15f, 1.58f), new("Attack2", "charge", 1.2f),
+        new("Shooting", "sweep", 3.9f),
+    ];
 
     private static readonly Moment[] Chieftain =
         [new("Attack", "club", 1, 1.36f), new("Summon", "summon", 1, 2)];

@@ -87,7 +87,7 @@ public sealed class ClipShots : IShotScript
         new($"{name}  {length:0.##} s", [.. Enumerable.Range(0, Moments).Select(i => still((i + 0.5f) / Moments))]);
 
     /// <summary>All figures at and below an object, as they stand, in one mesh.</summary>
-    internal static Mesh Still(SceneObject copy)
+    public static Mesh Still(SceneObject copy)
     {
         var whole = new MeshBuilder();
         foreach (var figure in copy.AllBelow<Figure>())

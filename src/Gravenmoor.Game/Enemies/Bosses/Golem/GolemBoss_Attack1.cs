@@ -77,13 +77,15 @@ public sealed class GolemBoss_Attack1(GolemBoss boss) : StatePattern
     {
         isAttack = true;
         var ground = Hunter.Position.Y;
-        var mark = Pooled.Show(Mark, Hand.Owner.Position with { Y = ground + MarkHeight }).Get<GolemBoss_Indicator>();
+        var hand = Hand;
+        var mark = Pooled.Show(Mark, hand.Owner.Position with { Y = ground + MarkHeight }).Get<GolemBoss_Indicator>();
         currentIndicator = mark;
-        Hand.DropTo(ground + LandedHeight, DropSeconds).Then(() => Land(mark));
+        hand.DropTo(ground + LandedHeight, DropSeconds).Then(() => Land(hand, mark));
     }
 
-    private void Land(GolemBoss_Indicator mark)
+    private void Land(GolemHand hand, GolemBoss_Indicator mark)
     {
+        hand.Land();
         numberOfAttack++;
         currentTimeTracking = 0;
         isAttack = false;

@@ -70,6 +70,7 @@ public sealed class GolemBoss_Attack2(GolemBoss boss) : StatePattern
     private void Fire()
     {
         boss.firePoint.Fire(boss.fireball, Fireballs, FanDegrees, FireballSpeed, boss.attack);
+        boss.anim.Trigger("Fire");
         boss.Sound(BossSounds.Fireball);
         currentTimeBetween2Fire = 0;
         if (++currentAttackCount == attackCount)
