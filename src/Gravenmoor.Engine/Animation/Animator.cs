@@ -31,6 +31,8 @@ public sealed class Animator : Component
     /// <summary>How far that state's clip has come, from 0 to 1.</summary>
     public float Progress => Layers[0].Share;
 
+    private float Pace => Moves.Pace is { } name ? parameters.Numbers.GetValueOrDefault(name, 1) : 1;
+
     private Puppet Puppet =>
         field ??= new Puppet(Owner, Moves, fault => World.Log.Error("{Path}: {Fault}", Owner.Path, fault));
 
@@ -77,6 +79,13 @@ public sealed class Animator : Component
         triggers.Remove(name);
     }
 
+    /// <summary>
+    /// The seconds from a state's start to its clip's first call of a method, at the animator's present pace: how
+    /// long a blow that the state deals takes to land.
+    /// </summary>
+    public float SecondsTo(string state, string method) =>
+        Locate(state).Move.Clip.SecondsTo(method) / MathF.Max(Speed * Pace, float.Epsilon);
+
     /// <summary>A parameter's value; 0 until it is set.</summary>
     public float Get(string parameter) => parameters.Numbers.GetValueOrDefault(parameter);
 
@@ -120,8 +129,7 @@ public sealed class Animator : Component
 
     protected override void OnAnimate()
     {
-        var pace = Moves.Pace is { } name ? parameters.Numbers.GetValueOrDefault(name, 1) : 1;
-        var seconds = (RealTime ? World.Clock.RealDelta : World.Clock.Delta) * Speed * pace;
+        var seconds = (RealTime ? World.Clock.RealDelta : World.Clock.Delta) * Speed * Pace;
         var body = Layers[0];
         foreach (var layer in Layers)
         {

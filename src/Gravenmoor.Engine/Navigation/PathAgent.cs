@@ -58,6 +58,37 @@ public sealed class PathAgent : Component
     /// <summary>The nearest point of this agent's surface, or null when there is none so near.</summary>
     public Vector3? NearestPoint(Vector3 point, float within) => Surface?.Grid.Nearest(point, within);
 
+    /// <summary>
+    /// Where it will stand after so many seconds on its way, if no one else moves it: it speeds up, keeps to its
+    /// speed and brakes as it does in play, frame by frame.
+    /// </summary>
+    public Vector3 Foresee(float seconds)
+    {
+        if (Surface is not { } surface || IsStopped)
+        {
+            return Owner.Position;
+        }
+
+        var position = Owner.Position;
+        var ahead = route.Update(surface, position) - MathF.Max(0, StoppingDistance - Overstep);
+        if (ahead <= 0)
+        {
+            return position;
+        }
+
+        var step = World.Clock.Delta > 0 ? World.Clock.Delta : 1f / 60;
+        var heading = (route.Next - position).Flat().Direction();
+        var (speed, gone) = (MathF.Max(0, Vector3.Dot(Velocity, heading)), 0f);
+        for (var time = step; time <= seconds + (step / 2) && gone < ahead; time += step)
+        {
+            var pace = MathF.Min(Speed, MathF.Sqrt(2 * Acceleration * (ahead - gone)));
+            speed = speed.StepTowards(pace, Acceleration * step);
+            gone += MathF.Min(speed * step, ahead - gone);
+        }
+
+        return route.Along(position, gone);
+    }
+
     internal void Advance(float seconds)
     {
         if (Surface is not { } surface)

@@ -63,6 +63,24 @@ internal sealed class Route
         return length;
     }
 
+    /// <summary>The point so far along the way from a position, as <see cref="Update"/> last laid it.</summary>
+    public Vector3 Along(Vector3 position, float distance)
+    {
+        var here = position;
+        foreach (var corner in corners)
+        {
+            var leg = Vector2.Distance(here.OnMap(), corner.OnMap());
+            if (leg >= distance)
+            {
+                return Vector3.Lerp(here, corner with { Y = here.Y }, leg > 0 ? distance / leg : 0);
+            }
+
+            (distance, here) = (distance - leg, corner with { Y = here.Y });
+        }
+
+        return here;
+    }
+
     private bool HasStrayed(WalkGrid grid, Vector3 position) =>
         grid.IsOpen(position) && !grid.Cells.IsClear(position.OnMap(), Next.OnMap());
 }

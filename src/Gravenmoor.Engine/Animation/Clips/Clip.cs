@@ -29,6 +29,12 @@ public sealed class Clip : Asset, IAuthored<Clip>
     /// <summary>In order of time.</summary>
     internal ClipEvent[] Events { get; }
 
+    /// <summary>The seconds from the clip's start to its first call of a method, at its own pace.</summary>
+    public float SecondsTo(string method) =>
+        Array.Find(Events, call => call.Method == method) is { Method: not null } call
+            ? call.At * Length
+            : throw new ArgumentException($"The clip calls no '{method}'.");
+
     public static Clip Read(Node node, Binder binder) => new ClipDraft(binder).Overlay(node).Build();
 
     /// <summary>A model as one rigid mesh, at about a share of this clip.</summary>

@@ -48,6 +48,10 @@ public sealed class CrowdFigure : ModelVisual
         Playhead.Start(Clips[index]);
     }
 
+    /// <summary>The seconds from a clip's start to its first call of a method, at the figure's present speed.</summary>
+    public float SecondsTo(int index, string method) =>
+        Clips[index].SecondsTo(method) / MathF.Max(Speed, float.Epsilon);
+
     public override void Verify(Action<string> fault)
     {
         if (Clips.Count == 0)

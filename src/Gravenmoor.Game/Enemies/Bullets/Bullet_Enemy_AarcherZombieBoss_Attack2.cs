@@ -18,7 +18,7 @@ public sealed class Bullet_Enemy_AarcherZombieBoss_Attack2 : Component, IOverlap
     public static void Drop(string arrow, string mark, Vector3 spot, float height, float speed, float damage)
     {
         var marker = ObjectPooling.Instance.GetObject(mark);
-        marker.Get<Bullet_Enemy_AarcherZombieBoss_Indicator>().Init(spot);
+        marker.Get<Bullet_Enemy_AarcherZombieBoss_Indicator>().Init(spot, height / speed);
         ObjectPooling.Instance.GetObject(arrow).Get<Bullet_Enemy_AarcherZombieBoss_Attack2>()
             .Init(spot + (Vector3.UnitY * height), Vector3.UnitZ, speed, damage, marker);
     }

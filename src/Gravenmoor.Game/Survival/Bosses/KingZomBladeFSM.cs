@@ -6,6 +6,7 @@ public sealed class KingZomBladeFSM : KingFSM
     private const int SpinClip = 3;
     private const int SpinEndClip = 4;
     private const float ChargeSeconds = 2;
+    private const string ChargeMark = "Prefabs/Survival/Bosses/ChargeLane";
 
     public float spinCooldown = 10;
 
@@ -15,6 +16,9 @@ public sealed class KingZomBladeFSM : KingFSM
     public float spinTime = 2;
     public required KingZomBladeNormalAttack normalAttack;
     public required KingZomBladeSpinAttack spinAttack;
+
+    /// <summary>Where the charge will sweep: it follows the hunter through the wind-up, and fills as he comes.</summary>
+    private GroundMark? chargeLane;
 
     protected override float SpecialCooldown => spinCooldown;
 
@@ -30,6 +34,7 @@ public sealed class KingZomBladeFSM : KingFSM
     {
         Owner.CancelTweens();
         normalAttack.Owner.Active = spinAttack.Owner.Active = false;
+        HideChargeLane();
         base.Dead();
     }
 
@@ -44,7 +49,9 @@ public sealed class KingZomBladeFSM : KingFSM
     public void EndRunToSpin()
     {
         vertexAnimator.Play(SpinClip, Fade);
-        Owner.TweenMove(Hunter.Owner.Position, ChargeSeconds);
+        AimChargeLane();
+        chargeLane?.Countdown(ChargeSeconds);
+        Owner.TweenMove(Hunter.Owner.Position, ChargeSeconds).Then(HideChargeLane);
         spinAttack.Arm();
         After(spinTime, SpinToRun);
     }
@@ -59,14 +66,47 @@ public sealed class KingZomBladeFSM : KingFSM
 
     protected override void StartNormal()
     {
-        normalAttack.Owner.Active = true;
+        normalAttack.Owner.Get<GroundMark>().Countdown(vertexAnimator.SecondsTo(AttackClip, nameof(SlashDmg)));
         canRotate = false;
     }
 
     protected override void StartSpecial()
     {
         vertexAnimator.Restart(SpecialClip, Fade);
-        spinAttack.Owner.Active = true;
+        spinAttack.Owner.Get<GroundMark>().Countdown(vertexAnimator.SecondsTo(SpecialClip, nameof(EndRunToSpin)));
+        chargeLane = ObjectPooling.Instance.Place(ChargeMark, Owner.Position).Get<GroundMark>();
+        chargeLane.FillTime = 0;
+        chargeLane.Material.Fill = 0;
+        AimChargeLane();
+    }
+
+    protected override void OnFrame()
+    {
+        base.OnFrame();
+        if (chargeLane is { FillTime: 0 })
+        {
+            AimChargeLane();
+        }
+    }
+
+    private void AimChargeLane()
+    {
+        if (chargeLane is null)
+        {
+            return;
+        }
+
+        // He ends where the hunter is, and his spin reaches round him there.
+        var (way, reach) = ((Hunter.Owner.Position - Owner.Position).Flat(), spinAttack.Owner.Get<GroundMark>().Radius);
+        chargeLane.Owner.Position = Owner.Position;
+        chargeLane.Owner.Rotation = way == Vector3.Zero ? Owner.Rotation : Geometry.Facing(way);
+        chargeLane.Size = new Vector2(2 * reach, way.Length() + reach);
+    }
+
+    private void HideChargeLane()
+    {
+        chargeLane?.Owner.Active = false;
+        chargeLane = null;
     }
 
     private void SpinToRun()
@@ -75,6 +115,7 @@ public sealed class KingZomBladeFSM : KingFSM
         {
             vertexAnimator.Play(SpinEndClip, Fade);
             spinAttack.Owner.Active = false;
+            HideChargeLane();
         }
     }
 }

@@ -35,6 +35,16 @@ public sealed class GroundMark : Visual
     public float Fill =>
         Math.Clamp(FillTime > 0 ? (float)(World.Clock.Time - shownAt) / FillTime : Material.Fill, 0, 1);
 
+    /// <summary>
+    /// Shows it from empty, to be full in so many seconds: the time that is left until the blow that it warns of.
+    /// </summary>
+    public void Countdown(float seconds)
+    {
+        FillTime = MathF.Max(seconds, float.Epsilon);
+        Owner.Active = true;
+        shownAt = World.Clock.Time;
+    }
+
     public override void Draw(DrawList list)
     {
         var (place, scale) = (Owner.Position.Flat(), Vector3.Abs(Owner.WorldScale));

@@ -5,6 +5,7 @@ public sealed class LineVisual : Visual
 {
     private const float EdgeWidth = 0.22f;
     private const float BodyOpacity = 0.35f;
+    private const float FilledOpacity = 0.7f;
 
     /// <summary>A line whose last point is its first is joined without a seam.</summary>
     public List<Vector3> Points { get; set; } = [];
@@ -36,7 +37,18 @@ public sealed class LineVisual : Visual
         var color = Material.Color.Faded(Material.Opacity);
         if (Edged)
         {
-            Stroke(list, 0, Width, color.Faded(BodyOpacity), SoftShape.Solid);
+            // A warning fills from its first point, as <see cref="Material.Fill"/> says, in the time left to the blow.
+            var fill = Math.Clamp(Material.Fill, 0, 1);
+            if (fill > 0)
+            {
+                StrokeBody(list, Cut(0, fill), color.Faded(FilledOpacity));
+            }
+
+            if (fill < 1)
+            {
+                StrokeBody(list, Cut(fill, 1), color.Faded(BodyOpacity));
+            }
+
             Stroke(list, -Width / 2, EdgeWidth, color, SoftShape.Stroke);
             Stroke(list, Width / 2, EdgeWidth, color, SoftShape.Stroke);
         }
@@ -58,6 +70,48 @@ public sealed class LineVisual : Visual
             var across = OnGround ? Vector3.Cross(Vector3.UnitY, way).Direction() : list.View.Across(point, way);
             ribbon.Through(point + across * offset, across * (width / 2), color);
         }
+    }
+
+    private void StrokeBody(DrawList list, List<Vector3> points, Color color)
+    {
+        var ribbon = new Ribbon(OnGround ? list.Ground : list.Air, SoftShape.Solid, Shine);
+        for (var i = 0; i < points.Count; i++)
+        {
+            var way = points[Math.Min(i + 1, points.Count - 1)] - points[Math.Max(i - 1, 0)];
+            var across = OnGround ? Vector3.Cross(Vector3.UnitY, way).Direction() : list.View.Across(points[i], way);
+            ribbon.Through(points[i], across * (Width / 2), color);
+        }
+    }
+
+    /// <summary>The placed points between two shares of the line's length.</summary>
+    private List<Vector3> Cut(float from, float to)
+    {
+        var length = 0f;
+        for (var i = 1; i < Points.Count; i++)
+        {
+            length += Vector3.Distance(Placed(i - 1), Placed(i));
+        }
+
+        List<Vector3> cut = [];
+        var (start, end, passed) = (from * length, to * length, 0f);
+        for (var i = 1; i < Points.Count; i++)
+        {
+            var (a, b) = (Placed(i - 1), Placed(i));
+            var leg = Vector3.Distance(a, b);
+            if (leg > 0 && passed + leg >= start && passed <= end)
+            {
+                if (cut.Count == 0)
+                {
+                    cut.Add(Vector3.Lerp(a, b, Math.Clamp((start - passed) / leg, 0, 1)));
+                }
+
+                cut.Add(Vector3.Lerp(a, b, Math.Clamp((end - passed) / leg, 0, 1)));
+            }
+
+            passed += leg;
+        }
+
+        return cut;
     }
 
     private Vector3 Placed(int index)

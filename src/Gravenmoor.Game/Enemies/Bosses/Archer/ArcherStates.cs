@@ -25,7 +25,7 @@ public sealed class Archer_Zombie_Boss_Attack1(ArcherZombieBoss boss) : VolleySt
 {
     protected override int Volleys => Boss.numberFire;
 
-    protected override void Nock() => Boss.PrepareAttack1();
+    protected override void Nock(float seconds) => Boss.PrepareAttack1(seconds);
 }
 
 /// <summary>The aimed shots.</summary>
@@ -53,7 +53,7 @@ public sealed class Archer_Zombie_Boss_Attack2(ArcherZombieBoss boss) : VolleySt
 
     public override void Exit() => Boss.firePoint.Owner.LocalRotation = Quaternion.Identity;
 
-    protected override void Nock() => Boss.PrepareAttack2();
+    protected override void Nock(float seconds) => Boss.PrepareAttack2(seconds);
 }
 
 public sealed class Archer_Zombie_Boss_Death(ArcherZombieBoss boss) : HoldState(boss, "Death")

@@ -74,16 +74,18 @@ public sealed class ArcherZombieBoss : Boss
         }
     }
 
-    public void PrepareAttack1()
+    /// <summary>Nocks a fan, whose lanes fill until it is loosed so many seconds later.</summary>
+    public void PrepareAttack1(float seconds = 0)
     {
         arrowAttack1.Active = true;
-        firePoint.Warn(numberProjectile, angleProjectile);
+        firePoint.Warn(numberProjectile, angleProjectile, seconds);
     }
 
-    public void PrepareAttack2()
+    /// <summary>Nocks an aimed shot, whose lane fills until it is loosed so many seconds later.</summary>
+    public void PrepareAttack2(float seconds = 0)
     {
         arrowAttack2.Active = true;
-        firePoint.Warn(1, 0);
+        firePoint.Warn(1, 0, seconds);
     }
 
     /// <summary>Puts away the nocked arrows, the charge and the warning.</summary>
@@ -109,11 +111,16 @@ public sealed class ArcherZombieBoss : Boss
         ChangeState(Archer_Zombie_ShortMove);
     }
 
-    public void Attack1() => Loose(arrowAttack1, numberProjectile, speedProjectile);
+    public void Attack1()
+    {
+        Loose(arrowAttack1, numberProjectile, speedProjectile);
+        Archer_Zombie_Attack1.Loosed();
+    }
 
     public void Attack2()
     {
         Loose(arrowAttack2, 1, AimedSpeed);
+        Archer_Zombie_Attack2.Loosed();
         Manager.DelayFunction(FallDelay, () => Bullet_Enemy_AarcherZombieBoss_Attack2.Drop(
             FallingArrow, FallingArrowMark, Hunter.Owner.Position, FallHeight, FallSpeed, attack));
     }

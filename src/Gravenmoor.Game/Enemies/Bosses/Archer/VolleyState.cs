@@ -17,14 +17,32 @@ public abstract class VolleyState(ArcherZombieBoss boss, string attack, float pe
 
     protected ArcherZombieBoss Boss => boss;
 
+    private float SecondsToLoose => boss.anim.SecondsTo(attack, attack);
+
     protected abstract int Volleys { get; }
 
     public void EndChargingAttack() => isEndChargingAttack = true;
 
+    /// <summary>A volley has left his bow: the warning counts down to the next one, a period on, or goes.</summary>
+    public void Loosed()
+    {
+        if (numberFire > 0 && boss.currentState == this)
+        {
+            Nock(period);
+        }
+        else
+        {
+            boss.firePoint.HideWarning();
+        }
+    }
+
     public override void Enter()
     {
         boss.anim.Play(chargeClip, FadeSeconds);
-        Nock();
+
+        // The first volley comes a period after the draw, less what the last visit left over, and its clip looses it.
+        var draw = boss.anim.SecondsTo(chargeClip, $"EndCharging{attack}");
+        Nock(draw + MathF.Max(0, period - time) + SecondsToLoose);
         boss.canMove = false;
         numberFire = Volleys;
         isEndChargingAttack = false;
@@ -43,7 +61,7 @@ public abstract class VolleyState(ArcherZombieBoss boss, string attack, float pe
         {
             time = 0;
             numberFire--;
-            Nock();
+            Nock(0);
             boss.anim.Trigger(attack);
         }
 
@@ -53,5 +71,6 @@ public abstract class VolleyState(ArcherZombieBoss boss, string attack, float pe
         }
     }
 
-    protected abstract void Nock();
+    /// <summary>Shows what will fly in so many seconds; with 0 a warning that is shown goes on as it was.</summary>
+    protected abstract void Nock(float seconds);
 }

@@ -60,6 +60,10 @@ public sealed class BatBoss_Attack2(BatBoss batBoss) : StatePattern
         }
 
         time += Delta;
+
+        // The line fills from the announcement to the dash, and stays full until the dash is over.
+        batBoss.lineIndicator.Material.Fill =
+            isAttacking ? 1 : Math.Clamp((time - AnnounceTime) / (DashInterval - AnnounceTime), 0, 1);
         if (countAttack < batBoss.numberOfAttack2 && !isAttacking)
         {
             if (time > DashInterval)
@@ -128,6 +132,7 @@ public sealed class BatBoss_Attack2(BatBoss batBoss) : StatePattern
         Fly(target, DashSeconds, () =>
         {
             isAttacking = false;
+            batBoss.lineIndicator.Enabled = false;
             countAttack++;
         });
     }

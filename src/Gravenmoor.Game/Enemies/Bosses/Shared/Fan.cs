@@ -10,13 +10,21 @@ public sealed class Fan : Component
     /// <summary>A fan is symmetrical, so an even number of shots gets one more.</summary>
     public static int ShotsFor(float number) => 1 + (2 * (int)MathF.Ceiling(MathF.Max(0, number - 1) / 2));
 
-    public void Warn(float number, float degreesApart)
+    /// <summary>Shows the lanes. Given the seconds until the shots leave, they fill in that time.</summary>
+    public void Warn(float number, float degreesApart, float seconds = 0)
     {
         var shots = ShotsFor(number);
         for (var i = 0; i < lanes.Count; i++)
         {
-            lanes[i].Active = i < shots;
             lanes[i].LocalRotation = Geometry.YawTurn(StepsAside(i) * degreesApart);
+            if (i < shots && seconds > 0)
+            {
+                lanes[i].Get<GroundMark>().Countdown(seconds);
+            }
+            else
+            {
+                lanes[i].Active = i < shots;
+            }
         }
     }
 

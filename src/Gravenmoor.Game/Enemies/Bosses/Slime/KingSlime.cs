@@ -14,6 +14,7 @@ public sealed class KingSlime : Boss
     private const float LeapAcceleration = 8;
     private const float SlideAcceleration = 1000;
     private const float CrownDelay = 1;
+    private const string LandingMark = "Prefabs/Bullets/KingSlime_Landing_Indicator";
 
     public required Fan firePoint;
     public required Template fireball;
@@ -30,6 +31,8 @@ public sealed class KingSlime : Boss
     private float jumpMoveSpeed;
     private float idleMoveSpeed;
     private int fansLeft;
+    private GroundMark? landing;
+    private double landsAt;
 
     /// <summary>He is in the air, where shots pass through him.</summary>
     public bool isJump { get; private set; }
@@ -42,7 +45,7 @@ public sealed class KingSlime : Boss
     {
         canMove = false;
         anim.Trigger("Attack");
-        firePoint.Warn(numberProjectile, angleProjectile);
+        firePoint.Warn(numberProjectile, angleProjectile, anim.SecondsTo("Attack", nameof(Attack)));
     }
 
     public void Attack()
@@ -69,6 +72,10 @@ public sealed class KingSlime : Boss
     {
         anim.Trigger("Jump");
         SetLeaping(true);
+        var seconds = anim.SecondsTo("Jump", nameof(EndJump));
+        landsAt = World.Clock.Time + seconds;
+        landing = Pooled.Show(LandingMark, agent.Foresee(seconds)).Get<GroundMark>();
+        landing.Countdown(seconds);
     }
 
     public void EndJump()
@@ -78,6 +85,7 @@ public sealed class KingSlime : Boss
             return;
         }
 
+        HideLanding();
         SetLeaping(false);
         landingEffect.Play();
         this.Thud(BossSounds.Splat);
@@ -115,6 +123,24 @@ public sealed class KingSlime : Boss
         canMove = false;
         anim.Trigger("Death");
         firePoint.HideWarning();
+        HideLanding();
+    }
+
+    protected override void OnFrame()
+    {
+        base.OnFrame();
+
+        // The glide is foreseen afresh each frame, so the mark keeps to where he will really come down.
+        if (landing is not null)
+        {
+            landing.Owner.Position = agent.Foresee((float)(landsAt - World.Clock.Time)) with { Y = Owner.Position.Y };
+        }
+    }
+
+    private void HideLanding()
+    {
+        landing?.Owner.Active = false;
+        landing = null;
     }
 
     private void ScheduleFans()

@@ -12,6 +12,9 @@ public abstract class VampireBoss : Boss
     /// <summary>Where his slashes start.</summary>
     public required SceneObject firePoint;
 
+    /// <summary>The lane along which his next slash will fly, filling until it leaves his hand.</summary>
+    public required GroundMark aim;
+
     /// <summary>Shown while he can't be hurt.</summary>
     public required SceneObject ward;
 

@@ -7,6 +7,7 @@ public class Vampire_Attack2(VampireBoss boss, int timesAttack = 3, float slashS
 {
     private const string Slash = "Prefabs/Bullets/Vampire_Attack2";
     private const string SlashTrigger = "RangedAttack";
+    private const string SlashState = "Slash";
     private const float fireTime = 1;
     private const float LowerArmsAfter = 1;
     private const float LeaveAfter = 2;
@@ -23,7 +24,11 @@ public class Vampire_Attack2(VampireBoss boss, int timesAttack = 3, float slashS
         currentTimesAttack = 0;
     }
 
-    public override void Exit() => boss.anim.CancelTrigger(SlashTrigger);
+    public override void Exit()
+    {
+        boss.anim.CancelTrigger(SlashTrigger);
+        boss.aim.Owner.Active = false;
+    }
 
     public override void Update()
     {
@@ -45,6 +50,7 @@ public class Vampire_Attack2(VampireBoss boss, int timesAttack = 3, float slashS
         else if (currentTime >= fireTime)
         {
             boss.anim.Trigger(SlashTrigger);
+            boss.aim.Countdown(boss.anim.SecondsTo(SlashState, nameof(VampireBoss.Attack2)));
             currentTime = 0;
             currentTimesAttack++;
         }
@@ -58,6 +64,7 @@ public class Vampire_Attack2(VampireBoss boss, int timesAttack = 3, float slashS
         }
         else if (eventname == State_EventName.Vampire_Attack2)
         {
+            boss.aim.Owner.Active = false;
             Pooled.Fire(Slash, boss.firePoint.Position, boss.Owner.Forward, slashSpeed, boss.attack);
         }
     }

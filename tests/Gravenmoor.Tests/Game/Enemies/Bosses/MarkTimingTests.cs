@@ -1,0 +1,118 @@
+using Gravenmoor.Game.Enemies;
+
+namespace Gravenmoor.Tests.Game.Enemies;
+
+/// <summary>A red mark is shown before its blow, full as the blow lands, where it lands, and gone afterwards.</summary>
+public sealed class MarkTimingTests
+{
+    private const int LongestWait = 60 * 60;
+
+    /// <summary>A mark may be judged a frame early or late, as the blow falls between two frames.</summary>
+    private const float FillSlack = 0.06f;
+
+    private const float PlaceSlack = 0.35f;
+
+    /// <summary>
+    /// One kind of mark, the fight that shows it, the mark, and a watcher made for the fight that tells where the blow
+    /// lands in the frame that it does; a sweeping blow takes so many seconds more.
+    /// </summary>
+    public sealed record Case(
+        string Boss, Func<BossFight, Visual?> Mark, Func<BossFight, Func<Vector3?>> Blow, float Lasts = 0)
+    {
+        public override string ToString() => Boss;
+    }
+
+    public static TheoryData<string, Case> Kinds => new()
+    {
+        // The disc under a falling arrow: it fills as the arrow comes down on it.
+        { "disc", new("ArcherZombie", fight => Pooled<GroundMark>(fight, "ArcherBoss_Arrow2_Indicator"), FallenArrow) },
+
+        // The ring where a leaping slime comes down.
+        { "ring", new("KingSlime", fight => Pooled<GroundMark>(fight, "KingSlime_Landing_Indicator"), Landing) },
+
+        // The lane of the vampire's slash, full as the slash leaves him.
+        { "lane", new("Vampire", fight => ((VampireBoss)fight.Boss).aim, SlashLeaving) },
+
+        // The line of the bat's dash, full as the bat sets off along it.
+        { "line", new("BatBoss", fight => ((BatBoss)fight.Boss).lineIndicator, DashStart, Lasts: 1.5f) },
+    };
+
+    [Theory]
+    [MemberData(nameof(Kinds))]
+    public void A_mark_fills_until_its_blow_where_the_blow_lands_and_then_goes(string kind, Case @case)
+    {
+        using var fight = new BossFight(@case.Boss);
+        var world = fight.Play.World;
+        var (watch, seenFor, fill) = (@case.Blow(fight), 0, 0f);
+        Vector3? blow = null;
+        Threat? threat = null;
+        Visual? seen = null;
+        var seenAt = Vector3.Zero;
+        for (var frame = 0; blow is null; frame++)
+        {
+            Assert.True(frame < LongestWait, $"The {kind} never saw its blow land.");
+            fight.Play.Step();
+            blow = watch();
+            if (blow is null && @case.Mark(fight) is { } mark && IsShown(mark))
+            {
+                (seenFor, fill, seen, seenAt) = (seenFor + 1, FillOf(mark), mark, SpotOf(mark));
+                threat = Threat.AllIn(world).Single(candidate => candidate.Source == mark);
+            }
+        }
+
+        // A round mark is centred on its blow; a lane or a line has it on its way.
+        var miss = threat!.Value.Source is GroundMark { Shape: MarkShape.Round }
+            ? Vector3.Distance(threat.Value.From, blow.Value)
+            : threat.Value.Clearance(blow.Value);
+        Assert.True(seenFor > 10, $"The {kind} was shown for {seenFor} frames before its blow.");
+        Assert.InRange(fill, 1 - FillSlack, 1);
+        Assert.InRange(miss, float.NegativeInfinity, PlaceSlack);
+
+        // The bat announces his next dash as this one ends, on another line.
+        fight.Play.Wait(@case.Lasts + 0.1f);
+        Assert.False(IsShown(seen!) && SpotOf(seen!) == seenAt, $"The {kind} stayed after its blow.");
+    }
+
+    private static bool IsShown(Visual mark) => mark.IsRunning && mark.Owner.Active;
+
+    private static Vector3 SpotOf(Visual mark) => mark is LineVisual { Points: [var start, ..] } ? start : mark.Owner.Position;
+
+    private static float FillOf(Visual mark) => mark is GroundMark ground ? ground.Fill : mark.Material.Fill;
+
+    private static T? Pooled<T>(BossFight fight, string name)
+        where T : Component =>
+        fight.Play.World.Scenes.All<T>().FirstOrDefault(mark => mark.Owner.Name == name && mark.IsRunning);
+
+    private static Func<Vector3?> FallenArrow(BossFight fight) => () =>
+        fight.Play.World.Scenes.All<Bullet_Enemy_AarcherZombieBoss_Attack2>()
+            .FirstOrDefault(arrow => arrow.IsRunning && arrow.Owner.Position.Y <= 0.5f)?.Owner.Position.Flat();
+
+    private static Func<Vector3?> Landing(BossFight fight)
+    {
+        var (slime, wasLeaping) = ((KingSlime)fight.Boss, false);
+        return () =>
+        {
+            var landed = wasLeaping && !slime.isJump;
+            wasLeaping = slime.isJump;
+            return landed ? slime.Owner.Position.Flat() : null;
+        };
+    }
+
+    private static Func<Vector3?> SlashLeaving(BossFight fight) => () =>
+        fight.Play.World.Scenes.All<Bullet_Enemy>()
+            .FirstOrDefault(slash => slash.IsRunning && slash.Owner.Name == "Vampire_Attack2") is { } shot
+            ? (shot.Owner.Position + (shot.Owner.Forward * 4)).Flat()
+            : null;
+
+    private static Func<Vector3?> DashStart(BossFight fight)
+    {
+        var (bat, line) = (fight.Boss, ((BatBoss)fight.Boss).lineIndicator);
+        var was = bat.Owner.Position;
+        return () =>
+        {
+            var moved = bat.Owner.Position != was;
+            was = bat.Owner.Position;
+            return moved && line.IsRunning && line.Material.Fill >= 1 ? was.Flat() : null;
+        };
+    }
+}
