@@ -5,13 +5,6 @@ namespace Gravenmoor.Tests.Game.Enemies;
 /// <summary>A red mark is shown before its blow, full as the blow lands, where it lands, and gone afterwards.</summary>
 public sealed class MarkTimingTests
 {
-    private const int LongestWait = 60 * 60;
-
-    /// <summary>A mark may be judged a frame early or late, as the blow falls between two frames.</summary>
-    private const float FillSlack = 0.06f;
-
-    private const float PlaceSlack = 0.35f;
-
     /// <summary>
     /// One kind of mark, the fight that shows it, the mark, and a watcher made for the fight that tells where the blow
     /// lands in the frame that it does; a sweeping blow takes so many seconds more.
@@ -42,42 +35,13 @@ public sealed class MarkTimingTests
     public void A_mark_fills_until_its_blow_where_the_blow_lands_and_then_goes(string kind, Case @case)
     {
         using var fight = new BossFight(@case.Boss);
-        var world = fight.Play.World;
-        var (watch, seenFor, fill) = (@case.Blow(fight), 0, 0f);
-        Vector3? blow = null;
-        Threat? threat = null;
-        Visual? seen = null;
-        var seenAt = Vector3.Zero;
-        for (var frame = 0; blow is null; frame++)
-        {
-            Assert.True(frame < LongestWait, $"The {kind} never saw its blow land.");
-            fight.Play.Step();
-            blow = watch();
-            if (blow is null && @case.Mark(fight) is { } mark && IsShown(mark))
-            {
-                (seenFor, fill, seen, seenAt) = (seenFor + 1, FillOf(mark), mark, SpotOf(mark));
-                threat = Threat.AllIn(world).Single(candidate => candidate.Source == mark);
-            }
-        }
-
-        // A round mark is centred on its blow; a lane or a line has it on its way.
-        var miss = threat!.Value.Source is GroundMark { Shape: MarkShape.Round }
-            ? Vector3.Distance(threat.Value.From, blow.Value)
-            : threat.Value.Clearance(blow.Value);
-        Assert.True(seenFor > 10, $"The {kind} was shown for {seenFor} frames before its blow.");
-        Assert.InRange(fill, 1 - FillSlack, 1);
-        Assert.InRange(miss, float.NegativeInfinity, PlaceSlack);
+        var watch = new MarkWatch(fight.Play, () => @case.Mark(fight), @case.Blow(fight));
+        watch.AssertWarned(kind);
 
         // The bat announces his next dash as this one ends, on another line.
         fight.Play.Wait(@case.Lasts + 0.1f);
-        Assert.False(IsShown(seen!) && SpotOf(seen!) == seenAt, $"The {kind} stayed after its blow.");
+        Assert.False(watch.Lingers, $"The {kind} stayed after its blow.");
     }
-
-    private static bool IsShown(Visual mark) => mark.IsRunning && mark.Owner.Active;
-
-    private static Vector3 SpotOf(Visual mark) => mark is LineVisual { Points: [var start, ..] } ? start : mark.Owner.Position;
-
-    private static float FillOf(Visual mark) => mark is GroundMark ground ? ground.Fill : mark.Material.Fill;
 
     private static T? Pooled<T>(BossFight fight, string name)
         where T : Component =>
