@@ -17,7 +17,7 @@ public sealed class KingZomBladeFSM : KingFSM
     public required KingZomBladeNormalAttack normalAttack;
     public required KingZomBladeSpinAttack spinAttack;
 
-    /// <summary>Where the charge will sweep: it follows the hunter through the wind-up, and fills as he comes.</summary>
+    /// <summary>Where the charge will sweep. It follows the hunter in the wind-up, and fills as he comes.</summary>
     private GroundMark? chargeLane;
 
     protected override float SpecialCooldown => spinCooldown;

@@ -37,16 +37,16 @@ public sealed class LineVisual : Visual
         var color = Material.Color.Faded(Material.Opacity);
         if (Edged)
         {
-            // A warning fills from its first point, as <see cref="Material.Fill"/> says, in the time left to the blow.
+            // A warning fills from its first point as its material's fill grows, in the time left until the blow.
             var fill = Math.Clamp(Material.Fill, 0, 1);
-            if (fill > 0)
+            if (fill <= 0)
             {
-                StrokeBody(list, Cut(0, fill), color.Faded(FilledOpacity));
+                Stroke(list, 0, Width, color.Faded(BodyOpacity), SoftShape.Solid);
             }
-
-            if (fill < 1)
+            else
             {
-                StrokeBody(list, Cut(fill, 1), color.Faded(BodyOpacity));
+                StrokeBody(list, 0, fill, color.Faded(FilledOpacity));
+                StrokeBody(list, fill, 1, color.Faded(BodyOpacity));
             }
 
             Stroke(list, -Width / 2, EdgeWidth, color, SoftShape.Stroke);
@@ -72,46 +72,41 @@ public sealed class LineVisual : Visual
         }
     }
 
-    private void StrokeBody(DrawList list, List<Vector3> points, Color color)
+    /// <summary>The body between two shares of its length, unmitred: the warnings that fill are straight.</summary>
+    private void StrokeBody(DrawList list, float from, float to, Color color)
     {
-        var ribbon = new Ribbon(OnGround ? list.Ground : list.Air, SoftShape.Solid, Shine);
-        for (var i = 0; i < points.Count; i++)
+        if (to <= from)
         {
-            var way = points[Math.Min(i + 1, points.Count - 1)] - points[Math.Max(i - 1, 0)];
-            var across = OnGround ? Vector3.Cross(Vector3.UnitY, way).Direction() : list.View.Across(points[i], way);
-            ribbon.Through(points[i], across * (Width / 2), color);
+            return;
         }
-    }
 
-    /// <summary>The placed points between two shares of the line's length.</summary>
-    private List<Vector3> Cut(float from, float to)
-    {
         var length = 0f;
         for (var i = 1; i < Points.Count; i++)
         {
             length += Vector3.Distance(Placed(i - 1), Placed(i));
         }
 
-        List<Vector3> cut = [];
-        var (start, end, passed) = (from * length, to * length, 0f);
+        var ribbon = new Ribbon(OnGround ? list.Ground : list.Air, SoftShape.Solid, Shine);
+        var (start, end, passed, started) = (from * length, to * length, 0f, false);
         for (var i = 1; i < Points.Count; i++)
         {
             var (a, b) = (Placed(i - 1), Placed(i));
             var leg = Vector3.Distance(a, b);
             if (leg > 0 && passed + leg >= start && passed <= end)
             {
-                if (cut.Count == 0)
+                var across = OnGround ? Vector3.Cross(Vector3.UnitY, b - a).Direction() : list.View.Across(a, b - a);
+                var half = across * (Width / 2);
+                if (!started)
                 {
-                    cut.Add(Vector3.Lerp(a, b, Math.Clamp((start - passed) / leg, 0, 1)));
+                    ribbon.Through(Vector3.Lerp(a, b, Math.Clamp((start - passed) / leg, 0, 1)), half, color);
+                    started = true;
                 }
 
-                cut.Add(Vector3.Lerp(a, b, Math.Clamp((end - passed) / leg, 0, 1)));
+                ribbon.Through(Vector3.Lerp(a, b, Math.Clamp((end - passed) / leg, 0, 1)), half, color);
             }
 
             passed += leg;
         }
-
-        return cut;
     }
 
     private Vector3 Placed(int index)

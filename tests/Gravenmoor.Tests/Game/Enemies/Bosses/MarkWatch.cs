@@ -54,7 +54,8 @@ internal sealed class MarkWatch
 
     private static bool IsShown(Visual mark) => mark.IsRunning && mark.Owner.Active;
 
-    private static Vector3 SpotOf(Visual mark) => mark is LineVisual { Points: [var start, ..] } ? start : mark.Owner.Position;
+    private static Vector3 SpotOf(Visual mark) =>
+        mark is LineVisual { Points: [var start, ..] } ? start : mark.Owner.Position;
 
     private static float FillOf(Visual mark) => mark is GroundMark ground ? ground.Fill : mark.Material.Fill;
 }
