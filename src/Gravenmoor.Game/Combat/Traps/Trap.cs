@@ -13,6 +13,9 @@ public abstract class Trap : PlayerTrigger
 
     public SoundRecipe? sound;
 
+    /// <summary>How long before each active phase the warning shows, as it was authored.</summary>
+    private float? warningSeconds;
+
     /// <summary>Starts the phase that <see cref="isActive"/> names.</summary>
     protected virtual void ShowPhase() => Owner.Active = isActive;
 
@@ -24,12 +27,10 @@ public abstract class Trap : PlayerTrigger
 
     private void ActivateAfter(float seconds)
     {
+        // A pause shorter than the warning still gets one, filling in what time there is.
         var run = CombatScene_GameManager.Instance;
-        if (seconds > warning.FillTime)
-        {
-            run.DelayFunction(seconds - warning.FillTime, () => warning.Owner.Active = true);
-        }
-
+        var lead = MathF.Min(warningSeconds ??= warning.FillTime, seconds);
+        run.DelayFunction(seconds - lead, () => warning.Countdown(lead));
         run.DelayFunction(seconds, Activate);
     }
 

@@ -1,5 +1,6 @@
 using Gravenmoor.Game.Combat;
 using Gravenmoor.Game.Enemies;
+using Gravenmoor.Tests.Game.Enemies;
 using static Gravenmoor.Tests.Game.Combat.Stage;
 
 namespace Gravenmoor.Tests.Game.Combat;
@@ -49,6 +50,20 @@ public sealed class PieceTests
 
         play.Wait(0.45f);
         Assert.Equal(Hunter.maxHp - 7, Hunter.currentHp);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(0.3f)]
+    public void A_fire_traps_lane_fills_until_its_jet_comes_out_over_the_hunter(float start)
+    {
+        using var play = InClearing();
+        var trap = play.Piece("FireTrap", new Vector3(3, 0, 0), $"start: {start}").AllBelow<FireTrap>()[0];
+        var watch = new MarkWatch(play, () => trap.warning, () => trap.isActive ? Hunter.Owner.Position.Flat() : null);
+
+        watch.AssertWarned("fire trap's lane", fewestFrames: (int)(MathF.Min(start, trap.warning.FillTime) * 60) - 2);
+        play.Wait(0.1f);
+        Assert.False(watch.Lingers, "The lane stayed while the jet burned.");
     }
 
     [Fact]

@@ -47,9 +47,27 @@ public sealed class MarkTimingTests
         where T : Component =>
         fight.Play.World.Scenes.All<T>().FirstOrDefault(mark => mark.Owner.Name == name && mark.IsRunning);
 
-    private static Func<Vector3?> FallenArrow(BossFight fight) => () =>
-        fight.Play.World.Scenes.All<Bullet_Enemy_AarcherZombieBoss_Attack2>()
-            .FirstOrDefault(arrow => arrow.IsRunning && arrow.Owner.Position.Y <= 0.5f)?.Owner.Position.Flat();
+    /// <summary>An arrow from the sky comes down where it stops falling: in the hunter, or in the ground.</summary>
+    private static Func<Vector3?> FallenArrow(BossFight fight)
+    {
+        Dictionary<Bullet_Enemy_AarcherZombieBoss_Attack2, Vector3> was = [], falling = [];
+        return () =>
+        {
+            var arrows = fight.Play.World.Scenes.All<Bullet_Enemy_AarcherZombieBoss_Attack2>().ToList();
+            foreach (var (arrow, last) in falling)
+            {
+                if (!arrow.IsRunning || arrow.Owner.Position.Y >= last.Y)
+                {
+                    return last.Flat();
+                }
+            }
+
+            falling = arrows.Where(arrow => arrow.IsRunning && was.TryGetValue(arrow, out var before)
+                && arrow.Owner.Position.Y < before.Y).ToDictionary(arrow => arrow, arrow => arrow.Owner.Position);
+            was = arrows.Where(arrow => arrow.IsRunning).ToDictionary(arrow => arrow, arrow => arrow.Owner.Position);
+            return null;
+        };
+    }
 
     private static Func<Vector3?> Landing(BossFight fight)
     {

@@ -23,7 +23,10 @@ internal sealed class MarkWatch
             Blow = blow();
             if (Blow is null && mark() is { } shown && IsShown(shown))
             {
-                (FramesShown, Fill, seen, seenAt) = (FramesShown + 1, FillOf(shown), shown, SpotOf(shown));
+                // Another mark, or the same one moved on or filling afresh from the pool, warns of another blow.
+                var same = shown == seen && SpotOf(shown) == seenAt && FillOf(shown) >= Fill;
+                (FramesShown, Fill, seen, seenAt) = (same ? FramesShown + 1 : 1, FillOf(shown), shown, SpotOf(shown));
+                FramesFull = same && Fill >= 1 ? FramesFull + 1 : 0;
                 threat = Threat.AllIn(play.World).Single(candidate => candidate.Source == shown);
             }
         }
@@ -31,7 +34,11 @@ internal sealed class MarkWatch
 
     public Vector3? Blow { get; }
 
+    /// <summary>How long the last mark seen before the blow had been shown.</summary>
     public int FramesShown { get; private set; }
+
+    /// <summary>How long it had been full before the blow: a mark that fills too soon says too little.</summary>
+    public int FramesFull { get; private set; }
 
     /// <summary>In the last frame before the blow.</summary>
     public float Fill { get; private set; }
@@ -41,14 +48,21 @@ internal sealed class MarkWatch
         ? Vector3.Distance(threat.Value.From, Blow!.Value)
         : threat.Value.Clearance(Blow!.Value);
 
-    /// <summary>The warning of this blow is still shown. A mark that has moved on warns of the next.</summary>
-    public bool Lingers => seen is not null && IsShown(seen) && SpotOf(seen) == seenAt;
+    /// <summary>
+    /// The warning of this blow is still shown. A mark that has moved on, or fills afresh from the pool, warns of the
+    /// next.
+    /// </summary>
+    public bool Lingers => seen is not null && IsShown(seen) && SpotOf(seen) == seenAt && FillOf(seen) >= Fill;
 
-    /// <summary>It was seen for more than a few frames, full just before the blow, and where the blow landed.</summary>
-    public void AssertWarned(string what, float placeSlack = 0.35f, float fillSlack = 0.06f)
+    /// <summary>
+    /// It was seen for more than a few frames, full just before the blow, and where the blow landed. Its fill may be
+    /// judged two frames off, as a blow falls between frames and a delay may start one frame late.
+    /// </summary>
+    public void AssertWarned(string what, int fewestFrames = 10, float placeSlack = 0.35f)
     {
-        Assert.True(FramesShown > 10, $"The {what} was shown for {FramesShown} frames before its blow.");
-        Assert.InRange(Fill, 1 - fillSlack, 1);
+        Assert.True(FramesShown >= fewestFrames, $"The {what} was shown for {FramesShown} frames before its blow.");
+        Assert.InRange(Fill, 1 - (2f / FramesShown), 1);
+        Assert.True(FramesFull <= 2, $"The {what} was full {FramesFull} frames before its blow.");
         Assert.InRange(Miss, float.NegativeInfinity, placeSlack);
     }
 
