@@ -14,7 +14,7 @@ public sealed partial class GameplayManager
     public required SceneObject handChild;
 
     private Routine? placingHand;
-    private (SceneObject Target, Vector2 Point)? pointing;
+    private (SceneObject Target, Vector2 Middle)? pointing;
 
     public void PlaceTutorialHand(SceneObject target) => PlaceTutorialHandExtra(target);
 
@@ -27,13 +27,14 @@ public sealed partial class GameplayManager
         {
             // Just above its target, so that whatever covers the target covers the hand too.
             hand.Depth = (target.FindAbove<Canvas>()?.Depth ?? 0) + 1;
-            var point = (target.Find<Widget>()?.Bounds.Center ?? target.Position.AsVector2()) + (offset ?? default);
+            var middle = target.Find<Widget>()?.Bounds.Center ?? target.Position.AsVector2();
+            var point = middle + (offset ?? default);
             handChild.Position = new Vector3(point, 0);
 
             // Near the right edge, as a close button is, the hand points from the other side rather than off the page.
             var fits = point.X + GloveReach <= CanvasRect.Whole.Max.X;
             handChild.Scale = new Vector3(fits ? 1 : -1, 1, 1);
-            pointing = (target, point);
+            pointing = (target, middle);
             ShowHandOnTop();
         });
     }
@@ -49,9 +50,9 @@ public sealed partial class GameplayManager
 
     private void ShowHandOnTop()
     {
-        if (pointing is var (target, point))
+        if (pointing is var (target, middle))
         {
-            handChild.Active = World.Widgets.IsUncovered(target, point);
+            handChild.Active = World.Widgets.IsUncovered(target, middle);
         }
     }
 }
