@@ -40,6 +40,7 @@ public sealed unsafe class GameWindow : IDisposable
         Raylib.InitWindow(WidthFor(height), height, Title);
         Raylib.SetExitKey(KeyboardKey.Null);
         PressCounter.Start();
+        Keystrokes.Start();
     }
 
     /// <summary>Opens upright, as tall as fits the monitor.</summary>

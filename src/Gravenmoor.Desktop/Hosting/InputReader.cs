@@ -6,18 +6,6 @@ namespace Gravenmoor.Desktop.Hosting;
 /// <summary>Hands the mouse and the keyboard to a world.</summary>
 internal static class InputReader
 {
-    private static readonly (Key Key, KeyboardKey First, KeyboardKey Second)[] Bindings =
-    [
-        (Key.Up, KeyboardKey.W, KeyboardKey.Up),
-        (Key.Down, KeyboardKey.S, KeyboardKey.Down),
-        (Key.Left, KeyboardKey.A, KeyboardKey.Left),
-        (Key.Right, KeyboardKey.D, KeyboardKey.Right),
-        (Key.Space, KeyboardKey.Space, KeyboardKey.Space),
-        (Key.Backspace, KeyboardKey.Backspace, KeyboardKey.Backspace),
-        (Key.Enter, KeyboardKey.Enter, KeyboardKey.KpEnter),
-        (Key.Escape, KeyboardKey.Escape, KeyboardKey.Escape),
-    ];
-
     /// <summary>
     /// Takes over what the latest poll found. Call it once after every poll, since the next one forgets it.
     /// </summary>
@@ -40,36 +28,11 @@ internal static class InputReader
 
         input.SetPointerHeld(Raylib.IsMouseButtonDown(MouseButton.Left));
         input.Wheel += Raylib.GetMouseWheelMoveV().Y;
-        for (var typed = Raylib.GetCharPressed(); typed != 0; typed = Raylib.GetCharPressed())
+        if (!Keystrokes.IsListening)
         {
-            input.Typed += char.ConvertFromUtf32(typed);
+            Keystrokes.Window.TakeQueues();
         }
 
-        ReadKeys(input);
-    }
-
-    private static void ReadKeys(InputState input)
-    {
-        // The queue still knows of a key that was pressed and let go between two polls.
-        for (var pressed = Raylib.GetKeyPressed(); pressed != 0; pressed = Raylib.GetKeyPressed())
-        {
-            foreach (var (key, first, second) in Bindings)
-            {
-                if ((KeyboardKey)pressed == first || (KeyboardKey)pressed == second)
-                {
-                    input.SetKeyHeld(key, true);
-                }
-            }
-        }
-
-        if (Raylib.IsKeyPressedRepeat(KeyboardKey.Backspace))
-        {
-            input.SetKeyHeld(Key.Backspace, false);
-        }
-
-        foreach (var (key, first, second) in Bindings)
-        {
-            input.SetKeyHeld(key, Raylib.IsKeyDown(first) || Raylib.IsKeyDown(second));
-        }
+        Keystrokes.Window.HandTo(input, key => Raylib.IsKeyDown(key));
     }
 }

@@ -16,6 +16,9 @@ public enum Key
 /// <summary>What the player's hands are doing. The host writes it between frames; the game only reads it.</summary>
 public sealed class InputState
 {
+    /// <summary>A press of Backspace among the characters typed.</summary>
+    public const char RubOut = '\b';
+
     private int heldKeys;
     private int pressedKeys;
 
@@ -32,7 +35,10 @@ public sealed class InputState
     /// <summary>Notches that the wheel turned since the last frame; away from the player is positive.</summary>
     public float Wheel { get; set; }
 
-    /// <summary>The characters typed since the last frame.</summary>
+    /// <summary>
+    /// What was typed since the last frame, in order. Each press of Backspace stands in it as <see cref="RubOut"/>,
+    /// so that quick rubbing out and typing within one frame come out as they were typed.
+    /// </summary>
     public string Typed { get; set; } = "";
 
     public bool IsHeld(Key key) => (heldKeys & Bit(key)) != 0;
@@ -51,6 +57,7 @@ public sealed class InputState
         if (held && !IsHeld(key))
         {
             pressedKeys |= Bit(key);
+            Typed += key == Key.Backspace ? $"{RubOut}" : "";
         }
 
         heldKeys = held ? heldKeys | Bit(key) : heldKeys & ~Bit(key);

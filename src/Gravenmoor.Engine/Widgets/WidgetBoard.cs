@@ -40,6 +40,22 @@ public sealed class WidgetBoard(World world)
         return null;
     }
 
+    /// <summary>
+    /// Whether the point of a widget lies open on its own canvas: no canvas above it holds anything there that blocks
+    /// the pointer. A widget that is not in the picture is not open.
+    /// </summary>
+    public bool IsUncovered(SceneObject target, Vector2 point)
+    {
+        var own = target.IsLive && target.FindAbove<Canvas>() is { } canvas ? canvases.IndexOf(canvas) : -1;
+        if (own < 0)
+        {
+            return false;
+        }
+
+        var hit = Strike(point)?.Owner.FindAbove<Canvas>();
+        return hit is null || canvases.IndexOf(hit) <= own;
+    }
+
     internal void Add(Canvas canvas)
     {
         var index = canvases.Count;

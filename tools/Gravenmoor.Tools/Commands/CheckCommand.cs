@@ -18,6 +18,7 @@ internal static class CheckCommand
         ContentLibrary[] libraries =
             [GameContent.Library, .. GameContent.BundleSources().Values.Select(GameContent.Library.With)];
         var faults = LoadAll(libraries);
+        faults.AddRange(CodeCheck.Run(libraries));
         if (faults.Count == 0)
         {
             faults.AddRange(StageRun.MapIds().SelectMany(MapSurvey.Run));

@@ -60,23 +60,31 @@ public sealed class TextField : Control
         Hint?.Active = Text == "";
     }
 
+    private void RubOut() => Text = Text[..Math.Max(0, Text.Length - 1)];
+
     private void Blur() => World.Widgets.Typing = HasFocus ? null : World.Widgets.Typing;
 
     private void Edit(InputState input)
     {
+        untilRepeat -= World.Clock.RealDelta;
         foreach (var typed in input.Typed)
         {
-            if (Text.Length < Limit && !char.IsControl(typed) && Typeface.Has(typed))
+            if (typed == InputState.RubOut)
+            {
+                RubOut();
+                untilRepeat = RepeatAfter;
+            }
+            else if (Text.Length < Limit && !char.IsControl(typed) && Typeface.Has(typed))
             {
                 Text += typed;
             }
         }
 
-        untilRepeat -= World.Clock.RealDelta;
-        if (input.WasPressed(Key.Backspace) || (input.IsHeld(Key.Backspace) && untilRepeat <= 0))
+        // Held down, Backspace goes on rubbing out by itself.
+        if (input.IsHeld(Key.Backspace) && !input.WasPressed(Key.Backspace) && untilRepeat <= 0)
         {
-            untilRepeat = input.WasPressed(Key.Backspace) ? RepeatAfter : RepeatEvery;
-            Text = Text[..Math.Max(0, Text.Length - 1)];
+            untilRepeat = RepeatEvery;
+            RubOut();
         }
 
         // An eager field that is still there after Enter (its owner wanted more than was typed) keeps listening,

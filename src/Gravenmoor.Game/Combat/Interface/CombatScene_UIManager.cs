@@ -83,7 +83,7 @@ public sealed class CombatScene_UIManager : Component
         var trained = MainData.Instance.playerActivity.isFinishTutorialGamePlay;
         GameplayPanel.tutorial_Normal.Active = waiting && trained;
         GameplayPanel.tutorial_InGoing.Active = waiting && !trained;
-        GameplayPanel.lightDuration.Active = trained;
+        GameplayPanel.lightDuration.Active = trained && !CombatScene_GameManager.Instance.marketingMap;
         if (TeachesTheLamp)
         {
             GameplayPanel.BG_TutorialLight.Active = true;

@@ -3,6 +3,12 @@ namespace Gravenmoor.Game.Survival;
 /// <summary>What each card does, by its name. A name that is not known here changes nothing.</summary>
 internal static class CardEffects
 {
+    /// <summary>
+    /// The card whose effect another card's rides on: piercing and bouncing act only on Split Shot's extra shots, so
+    /// they would do nothing before it.
+    /// </summary>
+    public static string? Needs(string name) => name is "Piercing" or "BulletBounce" ? "MultiShots" : null;
+
     public static void Apply(UpgradeSystem.UpgradeCard card, StatLevel row)
     {
         RaiseSkill(card, row)?.active = true;

@@ -58,6 +58,11 @@ public sealed partial class UpgradeSystem : Component
         }
     }
 
+    /// <summary>A card already taken stays on offer; one that needs another card waits until that one is held.</summary>
+    private bool IsUseful(UpgradeCard card) =>
+        card.level > 1 || CardEffects.Needs(card.name) is not { } needed
+        || activeCards.Concat(passiveCards).Any(held => held.name == needed && held.level > 1);
+
     private static int SlotsInUse(List<UpgradeCard> cards, int slots) =>
         Math.Min(slots, cards.Count(card => card.IsInProgress));
 
@@ -72,8 +77,8 @@ public sealed partial class UpgradeSystem : Component
             var (cards, full) = World.Random.Fraction() <= chance
                 ? (passiveCards, passives == PassiveSlots)
                 : (activeCards, actives == ActiveSlots);
-            var candidates = cards.FindAll(card =>
-                !card.IsMaxLevel() && (!full || card.IsInProgress) && (repeats || !offer.Contains(card)));
+            var candidates = cards.FindAll(card => !card.IsMaxLevel() && (!full || card.IsInProgress)
+                && (repeats || !offer.Contains(card)) && IsUseful(card));
             offer.Add(candidates.Count == 0 ? null : World.Random.Pick(candidates));
         }
     }

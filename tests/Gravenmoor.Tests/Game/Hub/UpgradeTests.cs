@@ -155,6 +155,33 @@ public sealed class UpgradeTests
     }
 
     [Fact]
+    public void The_lessons_hand_hides_under_the_shop_and_comes_back_on_its_panel()
+    {
+        using var play = Playtest.Game(1, save => save.PastTutorials().WithCurrency(Tag.Silver, 25));
+        MainData.Instance.tasks[(int)Lesson.UpgradeWeaponPower].isDone = false;
+        UIManager.instance.ShowUIElement("UpgradeWeapons");
+        play.Wait(1);
+        play.Tap("BuyPower");
+        play.Wait(4);
+        var hand = GameplayManager.instance.handChild;
+        Assert.True(hand.Active);
+
+        play.Tap("UpgradeWeapons/MoreSilver");
+        play.Wait(1);
+        Assert.False(hand.IsLive, "The hand stays over the shop.");
+        play.World.Input.Wheel = -3;
+        play.Wait(0.5f);
+        Assert.False(hand.IsLive);
+
+        play.Tap("CloseShop");
+        play.Wait(1);
+        Assert.True(hand.IsLive, "The hand did not come back to its panel.");
+        play.TapAt(hand.Position.AsVector2());
+        play.Wait(1);
+        Assert.False(UIManager.instance.IsOpen("UpgradeWeapons"));
+    }
+
+    [Fact]
     public void Numbers_and_knacks_are_coloured() => Assert.Equal(
         "<color=#ff5e00>Heavy</color> 5th hit, <color=#00ff00>10</color><color=#00ff00>%</color>",
         PassiveText.Highlight("Heavy 5th hit, 10%"));

@@ -36,6 +36,43 @@ public sealed class OfferTests
     }
 
     [Fact]
+    public void Needle_Shot_and_Ricochet_wait_for_Split_Shot_and_stay_once_taken()
+    {
+        using var play = QuietRun.Start();
+        string[] riders = ["Needle Shot", "Ricochet"];
+        var seenAfter = new HashSet<string>();
+        for (var level = 0; level < 60 && seenAfter.Count < riders.Length; level++)
+        {
+            QuietRun.GainLevel();
+            var offer = UpgradeSystem.Instance.droppedUpgrades;
+            play.WaitUntil(() => Hud.popupUpgrade.Owner.Active);
+            play.WaitUntil(() => offer.Index().All(place => place.Item is null || play.CanTap($"Card{place.Index}")));
+            var shown = Hud.popupUpgrade.itemUpgrades.Where(view => view.Owner.Active)
+                .Select(view => view.nameText.Text).ToList();
+            var split = QuietRun.Card("MultiShots").level > 1;
+            if (split)
+            {
+                seenAfter.UnionWith(shown.Intersect(riders));
+            }
+            else
+            {
+                Assert.Empty(shown.Intersect(riders));
+            }
+
+            // Skills first, so that stat slots stay free for the riders, and Split Shot only after a good look
+            // without it; then raise what is held.
+            var choice = offer.FindIndex(card => card?.name == "MultiShots" && level >= 8);
+            choice = choice >= 0 || split ? choice : offer.FindIndex(card => card is { isActive: true });
+            choice = choice >= 0 ? choice : offer.FindIndex(card => card is { level: > 1, name: not "MultiShots" });
+            choice = choice >= 0 ? choice : offer.FindIndex(card => card is { name: not "MultiShots" });
+            play.Tap($"Card{choice}");
+            play.WaitUntil(() => IsPlaying);
+        }
+
+        Assert.Equal(riders, seenAfter.Order());
+    }
+
+    [Fact]
     public void A_press_that_slides_off_takes_nothing_and_a_reroll_needs_its_ad()
     {
         using var play = QuietRun.Start();

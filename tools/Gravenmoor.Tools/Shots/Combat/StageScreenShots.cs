@@ -49,14 +49,19 @@ public sealed class StageScreenShots : IShotScript
     {
         using var play = StageRun.Start(
             prepare: save => save.WithCurrency(Tag.Crystal, 40).playerActivity.isRemoveAds = 1);
+
+        // A player's machine draws a picture each frame, and the HUD's count of them says so.
+        play.Stepped += () => play.World.Picture.PicturesDrawn++;
         play.Wait(1);
         play.Push(Vector2.UnitY);
         play.Wait(3);
         play.Push(Vector2.Zero);
-        string[] pickups = [EventName.GetEssences, EventName.GetRunes, EventName.GetRedOpal, EventName.GetPurpleOpal];
-        foreach (var topic in pickups)
+        // What a stage gives by its middle, before the fifth more without ads: each counter a figure of its own.
+        (string, int)[] pickups =
+            [(EventName.GetEssences, 70), (EventName.GetRunes, 5), (EventName.GetRedOpal, 10), (EventName.GetPurpleOpal, 15)];
+        foreach (var (topic, amount) in pickups)
         {
-            Observer.Instance.Notify(topic, 1240);
+            Observer.Instance.Notify(topic, amount);
         }
 
         Game.currentLightTime -= 5;

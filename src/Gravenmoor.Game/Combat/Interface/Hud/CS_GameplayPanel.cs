@@ -78,13 +78,9 @@ public sealed partial class CS_GameplayPanel : BasePanel
 
     protected override void OnFirstFrame()
     {
-        if (Game.marketingMap)
-        {
-            txtFPS.Owner.Active = false;
-            lightDuration.Active = false;
-        }
-
+        // The run sets its map after this first frame, so a showcase map is known only once it is in place.
         var bus = Observer.Instance;
+        bus.AddObserver(EventName.LoadMapDone, _ => txtFPS.Owner.Active = !Game.marketingMap);
         bus.AddObserver(EventName.LoadingCombatDone, _ => anim.Trigger("StartGame"));
         bus.AddObserver(EventName.PlayerOutSafeZone, _ => gameplayProgress.Active = !Game.marketingMap);
         bus.AddObserver(EventName.PlayerGoIntoBossZone, _ => ShowBoss());

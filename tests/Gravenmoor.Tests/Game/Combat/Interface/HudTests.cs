@@ -23,6 +23,20 @@ public sealed class HudTests
     }
 
     [Theory]
+    [InlineData(1, true)]
+    [InlineData(1001, false)]
+    public void A_showcase_map_shows_no_frame_rate_light_or_progress(int map, bool shown)
+    {
+        using var play = StageRun.Start(map: map);
+        play.Push(Vector2.UnitY);
+        play.WaitUntil(() => Stage.Run.State == CombatSceneState.Battle);
+        play.Step();
+        Assert.Equal(
+            (shown, shown, shown),
+            (Hud.txtFPS.Owner.IsLive, Hud.lightDuration.IsLive, Hud.gameplayProgress.IsLive));
+    }
+
+    [Theory]
     [InlineData(9999.6f, "10000")]
     [InlineData(10000, "10K")]
     [InlineData(12500, "13K")]
