@@ -16,7 +16,8 @@ public sealed class BossSlot : Component
     public void Show(StageTable.Stage stage, _Gate gate)
     {
         var known = gate.isUnlock;
-        bossicon.Color = known ? Color.White : Color.Black;
+        // A boss not yet met shows only its outline.
+        BossPortraits.Show(bossicon, stage.Boss)?.FindBelow<Figure>()?.Material.Tint = known ? Color.White : Color.Black;
         bossname.Text = known ? stage.Boss : "???";
         announcement.Active = !known;
         rewardcontent.Active = known;

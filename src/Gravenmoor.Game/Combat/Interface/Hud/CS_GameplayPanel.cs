@@ -5,7 +5,6 @@ namespace Gravenmoor.Game.Combat;
 /// <summary>A stage's HUD. Others write to it; by itself it only answers the run's events.</summary>
 public sealed partial class CS_GameplayPanel : BasePanel
 {
-    private const string BossIcons = "Sprites/Boss_Icon/";
     private const string ChestIcon = "Prefabs/UI/iconChest";
     private const float ChestIconScale = 1.2f;
 
@@ -40,14 +39,19 @@ public sealed partial class CS_GameplayPanel : BasePanel
 
     private static CombatScene_GameManager Game => CombatScene_GameManager.Instance;
 
+    /// <summary>A stage's boss by the campaign's name for it; a map outside the campaign names its boss itself.</summary>
+    private string BossName => stages.Stages.ElementAtOrDefault(Game.IdMap - 1)?.Boss ?? Game.currentMap.boss.Owner.Name;
+
     private static bool IsTrained => MainData.Instance.playerActivity.isFinishTutorialGamePlay;
 
     public void SetSliderGamePlay(float value) => sldGamePlay.Value = value;
 
-    /// <summary>A map with no icon of its own keeps the skull.</summary>
-    public void SetIconBoss(int IdMap) =>
-        bossIcon.Sprite = bossPlateIcon.Sprite =
-            ResourcesManager.Instance.LoadSprite(BossIcons + IdMap) ?? bossIcon.Sprite;
+    /// <summary>The boss's own portrait on the road's end and on its bar; a boss with none keeps the skull.</summary>
+    public void SetIconBoss(int IdMap)
+    {
+        BossPortraits.Show(bossIcon, BossName);
+        BossPortraits.Show(bossPlateIcon, BossName);
+    }
 
     /// <summary>Marks a chest on the progress bar, at a share of the way to the boss.</summary>
     public SceneObject SpawnIconChest(float posPercentInMap)
@@ -114,7 +118,7 @@ public sealed partial class CS_GameplayPanel : BasePanel
 
     private void ShowBoss()
     {
-        txtBossName.Text = stages.Stages.ElementAtOrDefault(Game.IdMap - 1)?.Boss ?? Game.currentMap.boss.Owner.Name;
+        txtBossName.Text = BossName;
         bossNameZone.Active = true;
         healthBarBoss.Owner.Active = !Game.IsWon;
         gameplayProgress.Active = false;

@@ -17,6 +17,11 @@ public sealed partial class SurvivalModeUi : Component
     public required Image scrollbarExp;
     public required Gauge scrollbarHealth;
     public required Gauge bossHPSlider;
+
+    /// <summary>The king's portrait and name over his bar.</summary>
+    public required Image bossFace;
+
+    public required Label bossName;
     public required WarningEnemy warningEnemy;
     public required SceneObject popupWin;
     public required SceneObject popupLose;
