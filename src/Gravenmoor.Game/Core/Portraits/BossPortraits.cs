@@ -10,6 +10,10 @@ public static class BossPortraits
 
     public static string PathOf(string boss) => Folder + boss.Replace(" ", "");
 
+    /// <summary>A survival king is named by his template: ZombieBladeKing is the Zombie Blade King.</summary>
+    public static string KingNamed(Template king) => string.Concat(
+        king.Name.Select(static (letter, index) => index > 0 && char.IsUpper(letter) ? $" {letter}" : $"{letter}"));
+
     /// <summary>
     /// Puts the boss's portrait in a holder's place, at the holder's size, and hides what the holder drew. A boss
     /// with no portrait leaves the holder's own picture.

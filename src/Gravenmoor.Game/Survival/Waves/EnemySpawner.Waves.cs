@@ -107,14 +107,10 @@ public sealed partial class EnemySpawner
         hud.bossHPSlider.Owner.Active = true;
         hud.bossHPSlider.Max = bossEnemy.currentHealth;
         hud.bossHPSlider.Value = bossEnemy.currentHealth;
-        var king = KingName(boss.Name);
+        var king = BossPortraits.KingNamed(boss);
         hud.bossName.Text = king;
         BossPortraits.Show(hud.bossFace, king);
     }
-
-    /// <summary>A king's template is named after him: ZombieBladeKing is the Zombie Blade King.</summary>
-    private static string KingName(string template) =>
-        string.Concat(template.Select((letter, index) => index > 0 && char.IsUpper(letter) ? $" {letter}" : $"{letter}"));
 
     private Vector3 Ahead(float distance) => OutOfSight(Owner.Position + (Vector3.UnitZ * distance), BossRadius);
 
