@@ -102,14 +102,7 @@ public sealed partial class EnemySpawner
     private void PlaceBoss(Template boss)
     {
         bossEnemy = Spawn(boss, Ahead(BossDistance));
-        var hud = SurvivalModeUi.Instance;
-        hud.expHolder.Active = false;
-        hud.bossHPSlider.Owner.Active = true;
-        hud.bossHPSlider.Max = bossEnemy.currentHealth;
-        hud.bossHPSlider.Value = bossEnemy.currentHealth;
-        var king = BossPortraits.KingNamed(boss);
-        hud.bossName.Text = king;
-        BossPortraits.Show(hud.bossFace, king);
+        SurvivalModeUi.Instance.ShowKing(boss, bossEnemy.currentHealth);
     }
 
     private Vector3 Ahead(float distance) => OutOfSight(Owner.Position + (Vector3.UnitZ * distance), BossRadius);

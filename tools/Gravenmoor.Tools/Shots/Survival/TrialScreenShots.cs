@@ -128,7 +128,8 @@ public sealed class TrialScreenShots : IShotScript
         PlayerSurvivalMode.instance.TakeDamage(30);
         Hud.Warning(WarningType.Elite, () => { });
         snap(play, 1, "elite");
-        Hud.Warning(WarningType.Boss, () => (Hud.expHolder.Active, Hud.bossHPSlider.Owner.Active) = (false, true));
+        var king = play.World.Content.Template("Prefabs/Survival/Bosses/GoblinArcherKing");
+        Hud.Warning(WarningType.Boss, () => Hud.ShowKing(king, 330000));
         snap(play, 2, "boss");
         snap(play, 3, "boss-bar");
     }

@@ -86,6 +86,17 @@ public sealed partial class SurvivalModeUi : Component
         warningEnemy.BackgroundMoveIn(action);
     }
 
+    /// <summary>The king's bar, with his name and portrait, takes the experience bar's place.</summary>
+    public void ShowKing(Template king, float health)
+    {
+        expHolder.Active = false;
+        bossHPSlider.Owner.Active = true;
+        bossHPSlider.Max = health;
+        bossHPSlider.Value = health;
+        bossName.Text = BossPortraits.KingNamed(king);
+        BossPortraits.Show(bossFace, bossName.Text);
+    }
+
     public void ShowPopupRevide()
     {
         popupRevive.Active = true;
