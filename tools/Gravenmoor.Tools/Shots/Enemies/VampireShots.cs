@@ -4,7 +4,7 @@ using Gravenmoor.Tools.Driving;
 
 namespace Gravenmoor.Tools.Shots;
 
-/// <summary>The vampire's attacks and his escape, and the scripted fight of the first run.</summary>
+/// <summary>The vampire's attacks and his fall, and the scripted fight of the first run.</summary>
 public sealed class VampireShots : IShotScript
 {
     public string Name => "vampire";
@@ -37,7 +37,7 @@ public sealed class VampireShots : IShotScript
         Snap("7-gathering", "BloodyRainCasttoIdle", 1);
         Snap("8-ring", "Idle", 0.9f);
         boss.Hit(boss.maxHp, true);
-        Snap("9-escape", "Die", 1.4f);
+        Snap("9-fallen", "Die", 1.4f);
 
         void Snap(string name, string clip, float after)
         {
