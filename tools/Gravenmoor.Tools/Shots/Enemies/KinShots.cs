@@ -22,6 +22,9 @@ public sealed class KinShots : IShotScript
         ("AshArcher", "Prefabs/Bosses/ArcherZombie", "Prefabs/Bosses/AshArcher"),
         ("SlimeKing", "Prefabs/Bosses/KingSlime", "Models/Kings/Slime"),
         ("SlimeKing-frost", "Prefabs/Bosses/FrostSlime", "Models/Kings/Slime"),
+        ("BatQueen", "Prefabs/Bosses/BatBoss", "Prefabs/Bosses/WingedBat"),
+        ("VampireLord", "Prefabs/Bosses/Vampire", "Prefabs/Bosses/VampireLord"),
+        ("ZombieBladeKing", "Prefabs/Bosses/ZombieKing", "Models/Kings/ZombieBlade"),
     ];
 
     public string Name => "kin";

@@ -3,19 +3,16 @@ using Gravenmoor.Tools.Driving;
 namespace Gravenmoor.Tools.Shots;
 
 /// <summary>
-/// Kinds that must be told apart, side by side at rest from the game's own high camera, with the hunter for scale:
-/// each later boss beside its family's elder, the two soldier goblins, and the horde's veterans beside plain ones.
+/// Small kinds that must be told apart, side by side at rest at the game's own distance, with the hunter for scale:
+/// the two soldier goblins, and the horde's veterans beside plain ones. Bosses have <see cref="KinShots"/>.
 /// </summary>
 public sealed class RivalShots : IShotScript
 {
     /// <summary>At the game's own distance a horde figure is about 70 pixels tall.</summary>
-    private static readonly (string Name, float Distance, Rival[] Rivals)[] Sets =
+    private static readonly (string Name, Rival[] Rivals)[] Sets =
     [
-        ("BatBaron-BatQueen", 80, [new("Bosses/BatBoss", -7.5f), new("Bosses/WingedBat", 7.5f)]),
-        ("Vampire-VampireLord", 42, [new("Bosses/Vampire", -4.5f), new("Bosses/VampireLord", 4.5f)]),
-        ("ZombieKing-ZombieBladeKing", 42, [new("Bosses/ZombieKing", -4), new("Kings/ZombieBlade", 4)]),
-        ("goblins", Viewpoint.PlayDistance, [new("Enemies/SoldierGoblin", -2), new("Enemies/AxeGoblin", 2)]),
-        ("horde", Viewpoint.PlayDistance,
+        ("goblins", [new("Enemies/SoldierGoblin", -2), new("Enemies/AxeGoblin", 2)]),
+        ("horde",
         [
             new("Crowd/Goblin", -4.5f, 0), new("Crowd/Veterans/Goblin", -1.5f, 0, 1.3f),
             new("Crowd/Zombie", 1.5f, 0), new("Crowd/Veterans/Zombie", 4.5f, 0, 1.3f),
@@ -34,14 +31,14 @@ public sealed class RivalShots : IShotScript
 
     public void Run(Studio studio)
     {
-        foreach (var (name, distance, rivals) in Sets.Where(set => studio.Wants(set.Name)))
+        foreach (var (name, rivals) in Sets.Where(set => studio.Wants(set.Name)))
         {
             using var play = Playtest.Empty();
             var placed = rivals.Select((rival, index) =>
                 $"  Rival{index}: {{ model: Models/{rival.Model}, at: [{rival.X}, 0, {rival.Z}], turn: [0, 180, 0], "
                 + $"scale: {rival.Scale} }}");
             play.SpawnText(string.Join('\n', [Set, .. placed]));
-            play.World.Picture.Cameras.Fixed = Viewpoint.Orbit(new Vector3(0, 1.5f, 0), distance);
+            play.World.Picture.Cameras.Fixed = Viewpoint.Orbit(new Vector3(0, 1.5f, 0));
             play.Step();
             studio.Snap(play, name);
         }

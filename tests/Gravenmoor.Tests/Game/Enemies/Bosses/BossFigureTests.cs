@@ -11,6 +11,7 @@ public sealed class BossFigureTests
     [InlineData("KingSlime", "FrostSlime")]
     [InlineData("Golem", "CrystalGolem")]
     [InlineData("ArcherZombie", "AshArcher")]
+    [InlineData("Vampire", "VampireLord")]
     public void A_boss_that_brings_back_a_family_moves_to_its_elders_timings(string elder, string kin)
     {
         using var play = Playtest.Empty();
