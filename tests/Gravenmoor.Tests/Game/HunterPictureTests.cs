@@ -1,4 +1,5 @@
 using Gravenmoor.Game.Combat;
+using Gravenmoor.Game.Hub;
 using Gravenmoor.Game.Survival;
 using Gravenmoor.Tests.Game.Combat;
 
@@ -6,15 +7,28 @@ namespace Gravenmoor.Tests.Game;
 
 public sealed class HunterPictureTests
 {
-    public static TheoryData<bool> Modes => [false, true];
-
-    /// <summary>A crowd may hide him wholly; the renderer draws his silhouette over it from what the list says.</summary>
+    /// <summary>
+    /// A crowd, a wall or a building may hide him wholly; the renderer draws his silhouette over it from what the list
+    /// says. In the camp he carries his lantern, in a fight a shotgun.
+    /// </summary>
     [Theory]
-    [MemberData(nameof(Modes))]
-    public void The_hunter_and_his_weapon_alone_show_through_what_hides_them(bool survival)
+    [InlineData("stage")]
+    [InlineData("survival")]
+    [InlineData("camp")]
+    public void The_hunter_and_what_he_holds_alone_show_through_what_hides_them(string place)
     {
-        using var play = survival ? Playtest.Survival(weapon: Weapon.Shotgun) : StageRun.Start(weapon: Weapon.Shotgun);
-        var hunter = survival ? PlayerSurvivalMode.instance.Owner : Stage.Hunter.Owner;
+        using var play = place switch
+        {
+            "stage" => StageRun.Start(weapon: Weapon.Shotgun),
+            "survival" => Playtest.Survival(weapon: Weapon.Shotgun),
+            _ => Playtest.Game(1, save => save.PastTutorials()),
+        };
+        var hunter = place switch
+        {
+            "stage" => Stage.Hunter.Owner,
+            "survival" => PlayerSurvivalMode.instance.Owner,
+            _ => Player.instance.Owner,
+        };
         play.Wait(2);
         var list = new DrawList();
         play.World.Picture.Compose(list);
@@ -25,7 +39,7 @@ public sealed class HunterPictureTests
             .ToHashSet();
         var showing = list.Batches.Where(batch => batch.ShowsThrough).Select(batch => batch.Mesh).ToList();
 
-        Assert.True(showing.Count >= 2, "his figure and the shotgun show through");
+        Assert.True(showing.Count >= 2, "his figure and what he holds show through");
         Assert.Equal(his.Intersect(list.Batches.Select(batch => batch.Mesh)).ToHashSet(), showing.ToHashSet());
     }
 }
