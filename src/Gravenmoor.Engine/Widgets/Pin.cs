@@ -30,18 +30,31 @@ public sealed class Pin : Canvas, IPoseShaper
     /// </summary>
     public float Inside { get; set; }
 
+    /// <summary>Moves the pinned widgets on the canvas, in canvas units, once the sides have held the point.</summary>
+    public Vector2 Shift { get; set; }
+
     internal override bool IsTouchable => hasButtons;
+
+    /// <summary>
+    /// Where the pinned point falls on the canvas in a view, held inside the sides but before the
+    /// <see cref="Shift"/>. Z is its distance in front of the eye, as in <see cref="View.ToCanvas"/>.
+    /// </summary>
+    public Vector3 Landing(in View view) => Held(view.ToCanvas((Target ?? Owner).Position + Offset));
 
     void IPoseShaper.Shape(ref CanvasPose pose)
     {
         var at = World.Picture.View.ToCanvas((Target ?? Owner).Position + Offset);
-        var x = Inside > 0 ? Math.Clamp(at.X, Inside - View.CanvasSize.X / 2, View.CanvasSize.X / 2 - Inside) : at.X;
-        pose.Matrix = new Matrix3x2(Owner.Scale.X, 0, 0, Owner.Scale.Y, x, at.Y);
+        var seen = Held(at).AsVector2() + Shift;
+        pose.Matrix = new Matrix3x2(Owner.Scale.X, 0, 0, Owner.Scale.Y, seen.X, seen.Y);
         if (at.Z <= 0 || Vector2.GreaterThanAny(Vector2.Abs(at.AsVector2()), View.CanvasSize / 2 + new Vector2(Reach)))
         {
             pose.Alpha = 0;
         }
     }
+
+    private Vector3 Held(Vector3 at) => Inside > 0
+        ? at with { X = Math.Clamp(at.X, Inside - View.CanvasSize.X / 2, View.CanvasSize.X / 2 - Inside) }
+        : at;
 
     protected override void OnCreate() => hasButtons = Owner.FindBelow<Button>() is not null;
 }

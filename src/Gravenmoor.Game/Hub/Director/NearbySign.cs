@@ -34,13 +34,17 @@ public sealed class NearbySign : Component
     public float below = 40;
     public float across = 100;
 
+    /// <summary>How much of the sign its seat lets show, from 0 to 1; see <see cref="StationSign"/>.</summary>
+    public float room = 1;
+
     protected override void OnAfterFrame()
     {
         var view = World.Picture.View;
-        var place = view.ToCanvas(Owner.Position);
+        var pin = Owner.Find<Pin>();
+        var place = view.ToCanvas(Owner.Position) + new Vector3(pin?.Shift ?? Vector2.Zero, 0);
         var hunter = view.ToCanvas(Player.instance.Owner.Position + Vector3.UnitY * HunterChest);
         var clearOfHunter = Math.Clamp(((place - hunter).AsVector2() / Clearing).Length() - 1, 0, 1);
-        var inside = MathF.Max(across, Owner.Find<Pin>()?.Inside ?? 0);
+        var inside = MathF.Max(across, pin?.Inside ?? 0);
         var x = Math.Clamp(place.X, inside - View.CanvasSize.X / 2, View.CanvasSize.X / 2 - inside);
         var low = new Vector2(x - across, place.Y - below);
         var high = new Vector2(x + across, place.Y + above);
@@ -53,6 +57,6 @@ public sealed class NearbySign : Component
             clearOfControls = MathF.Min(clearOfControls, Math.Clamp(MathF.Max(gap.X, gap.Y) / Fade, 0, 1));
         }
 
-        sign.Alpha = clearOfControls * float.Lerp(AlphaOverHunter, 1, clearOfHunter);
+        sign.Alpha = room * clearOfControls * float.Lerp(AlphaOverHunter, 1, clearOfHunter);
     }
 }
