@@ -28,6 +28,12 @@ public sealed class DialogBox : Component
     public float textSpeed = 0.02f;
 
     private Vector3 dialogBoxPos;
+
+    /// <summary>
+    /// The next dialog is held over a panel whose middle must stay in view, so its speaker's likeness stays away and
+    /// the name plate alone says who speaks. It holds until that dialog has gone.
+    /// </summary>
+    public bool SpeakerAside { get; set; }
     private Vector3 characterPos;
 
     private SceneObject Character => characterCanvas.Owner;
@@ -59,11 +65,12 @@ public sealed class DialogBox : Component
         Character.LocalPosition = characterPos + PortraitEntrance;
         Character.TweenLocalMove(characterPos, SlideSeconds).Eased(ShowDialogBoxTweenType).InRealTime()
             .Then(() => skip.Usable = true);
-        characterCanvas.FadeTo(1, FadeSeconds).InRealTime();
+        characterCanvas.FadeTo(SpeakerAside ? 0 : 1, FadeSeconds).InRealTime();
     }
 
     public Tween SlideOut()
     {
+        SpeakerAside = false;
         skip.Usable = false;
         dialogText.Text = "";
         dialogBoxCanvasGroup.FadeTo(0, FadeSeconds).InRealTime();

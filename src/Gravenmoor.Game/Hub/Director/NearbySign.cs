@@ -1,8 +1,8 @@
 namespace Gravenmoor.Game.Hub;
 
 /// <summary>
-/// Fades a sign out before it slides under the counters, the shop's column or the boards' buttons, as what it names
-/// leaves the picture, and where it would hide the hunter.
+/// Fades a sign out before it slides under the counters, the shop's column, the boards' buttons or the objective's
+/// banner, as what it names leaves the picture, and where it would hide the hunter.
 /// </summary>
 public sealed class NearbySign : Component
 {
@@ -52,11 +52,21 @@ public sealed class NearbySign : Component
         var clearOfControls = Math.Clamp((View.CanvasSize.X / 2 - MathF.Abs(place.X)) / Fade, 0, 1);
         foreach (var (heldLow, heldHigh) in Held)
         {
-            // How far the sign's box stands off the held part, along whichever way it is furthest off.
-            var gap = Vector2.Max(heldLow - high, low - heldHigh);
-            clearOfControls = MathF.Min(clearOfControls, Math.Clamp(MathF.Max(gap.X, gap.Y) / Fade, 0, 1));
+            clearOfControls = MathF.Min(clearOfControls, Clear(heldLow, heldHigh));
+        }
+
+        if (World.Slots.Find<Notification>()?.textBox.Find<Widget>() is { IsShown: true } banner)
+        {
+            clearOfControls = MathF.Min(clearOfControls, Clear(banner.Bounds.Min, banner.Bounds.Max));
         }
 
         sign.Alpha = room * clearOfControls * float.Lerp(AlphaOverHunter, 1, clearOfHunter);
+
+        // How far the sign's box stands off a held part, along whichever way it is furthest off.
+        float Clear(Vector2 heldLow, Vector2 heldHigh)
+        {
+            var gap = Vector2.Max(heldLow - high, low - heldHigh);
+            return Math.Clamp(MathF.Max(gap.X, gap.Y) / Fade, 0, 1);
+        }
     }
 }

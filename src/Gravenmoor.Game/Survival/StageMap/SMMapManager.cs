@@ -39,6 +39,8 @@ public sealed partial class SMMapManager : Component, ISurvivalMap
         if (!MainData.Instance.playerActivity.sm_tutorial)
         {
             startBtn.Usable = false;
+            // The stranger speaks from behind the map: in front of it he would hide the field's name.
+            DialogManager.instance.dialogBox.SpeakerAside = true;
             DialogManager.instance.GetDialog(FirstVisitDialog, () => PointAt(listRewardButton[0].Owner), () =>
             {
                 startBtn.Usable = Record.isUnlock != 0;

@@ -61,6 +61,24 @@ public sealed class BoardTests
     }
 
     [Fact]
+    public void A_chests_preview_leaves_the_tabs_in_view()
+    {
+        using var play = Playtest.Game(1, save => save.WithBuiltCamp(1));
+        play.TapWhenReady("DailyButton");
+        play.Wait(1);
+
+        var tabs = play.World.Scenes.All<Toggle>().Select(tab => tab.Owner.Find<Widget>()!).Where(tab => tab.IsShown)
+            .ToList();
+        foreach (var chest in play.World.Scenes.All<TicketChest>().ToList())
+        {
+            play.Tap(chest.chest.Owner.Name);
+            play.Wait(0.4f);
+            var bubble = chest.rewardDetail.Find<Widget>()!.Bounds;
+            Assert.All(tabs, tab => Assert.True(bubble.Within(tab.Bounds).IsEmpty, $"{chest.Owner.Name}, {tab.Owner.Name}"));
+        }
+    }
+
+    [Fact]
     public void A_claimed_mission_sinks_to_the_bottom_until_the_next_day()
     {
         using var play = Playtest.Game(1, save => save.WithBuiltCamp(1));

@@ -46,6 +46,24 @@ public sealed class CampSignTests
         Assert.True(faults.Count == 0, string.Join("\n", faults.Distinct()));
     }
 
+    [Fact]
+    public void The_objectives_banner_hides_no_sign_behind_it()
+    {
+        using var play = Playtest.Game(1, save => save.WithBuiltCamp(stages: 4));
+        play.Wait(1);
+        foreach (var stand in (Vector3[])[new(0, 0, 1), new(0, 0, -8), new(0, 0, 20)])
+        {
+            Player.instance.Owner.Position = stand;
+            Notification.instance.Noti("new weapon unlocked", "go to weapon table", 3);
+            play.Wait(1.2f);
+            var banner = Notification.instance.textBox.Find<Widget>()!.Bounds;
+
+            var under = play.World.Scenes.All<NearbySign>().Where(sign => sign.sign.Alpha > 0.02f && sign.Owner.IsLive)
+                .Where(sign => Drawn(sign).Any(part => Overlap(part, banner)));
+            Assert.Empty(under.Select(sign => sign.Owner.Path));
+        }
+    }
+
     /// <summary>The pad's mark on the ground, and a hunter standing anywhere on it, on the canvas.</summary>
     private static CanvasRect Standing(Footprint pad, View view, CapsuleShape body)
     {

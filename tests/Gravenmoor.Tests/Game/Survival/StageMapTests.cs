@@ -36,6 +36,20 @@ public sealed class StageMapTests
         });
     }
 
+    [Fact]
+    public void The_mysterious_mans_lesson_leaves_the_fields_name_in_view()
+    {
+        using var play = Open(save => save.playerActivity.sm_tutorial = false);
+        play.Wait(1.5f);
+        Assert.True(DialogManager.instance.IsOpen);
+
+        var names = play.World.Scenes.All<StageCard>().SelectMany(card => card.label.Owner.AllBelow<Label>())
+            .Where(label => label.IsShown).ToList();
+        var likenesses = DialogManager.instance.dialogBox.Owner.AllBelow<Portrait>().Where(face => face.IsShown);
+        Assert.NotEmpty(names);
+        Assert.All(likenesses, face => Assert.All(names, name => Assert.True(face.Bounds.Within(name.Bounds).IsEmpty)));
+    }
+
     [Theory]
     [InlineData(false, SMMapManager.Normal)]
     [InlineData(true, SMMapManager.Hard)]
