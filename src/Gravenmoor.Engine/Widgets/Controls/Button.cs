@@ -1,7 +1,8 @@
 namespace Gravenmoor.Engine.Widgets;
 
 /// <summary>
-/// Acts when it is tapped. It swells under the pointer, sinks when pressed and greys when it can't be used.
+/// Acts when it is tapped. It swells under the pointer, sinks when pressed, and greys when it can't be used or what it
+/// offers can't be had.
 /// </summary>
 public class Button : Control, IPoseShaper
 {
@@ -23,13 +24,19 @@ public class Button : Control, IPoseShaper
     /// <summary>Keeps its look whatever happens, as a backdrop or a whole-screen tap should.</summary>
     public bool Still { get; set; }
 
+    /// <summary>
+    /// Whether what it offers can be had now: a price that can be paid, a level that is not the last. When it can't,
+    /// the button looks as one that can't be used, but still answers a tap, so that it can say why.
+    /// </summary>
+    public bool Available { get; set; } = true;
+
     void IPoseShaper.Shape(ref CanvasPose pose)
     {
         if (pose.Adorned && !Still)
         {
             pose.Matrix = Matrix3x2.CreateScale(1 + Swell * lift) * pose.Matrix;
             pose.Shine += Gleam * lift;
-            pose.Grey = Usable ? pose.Grey : 1;
+            pose.Grey = Usable && Available ? pose.Grey : 1;
         }
     }
 

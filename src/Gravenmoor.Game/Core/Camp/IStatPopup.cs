@@ -24,7 +24,8 @@ public interface IStatRow
 
     void ShowPrice(string label);
 
-    void TintPrice(Color label, Color button);
+    /// <summary>Greys the row's button while its price can't be paid; a maxed row's stays grey.</summary>
+    void ShowAffordable(bool affordable);
 
     void ShowValues(string current, string next);
 

@@ -25,12 +25,11 @@ public sealed class StatRows
         }
         else
         {
-            row?.ShowMaxed(current, PriceTint.Maxed);
+            row?.ShowMaxed(current, PriceLook.Maxed);
         }
     }
 
-    internal static void ShowAffordable(int type, bool affordable) =>
-        RowOf(type)?.TintPrice(PriceTint.Label(affordable), PriceTint.Button(affordable));
+    internal static void ShowAffordable(int type, bool affordable) => RowOf(type)?.ShowAffordable(affordable);
 
     /// <summary>One beat of the roulette.</summary>
     internal static void Flash(int type, bool gilded)

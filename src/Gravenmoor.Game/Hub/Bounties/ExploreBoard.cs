@@ -42,7 +42,7 @@ public sealed class ExploreBoard : Component, IDailyView
     {
         outofattempt.Active = state;
         crystal.Text = $"<sprite=0> {requireCrystal}";
-        crystal.Tint(PriceTint.Label(Till.HasCrystals(requireCrystal)));
+        crystal.Offer(Till.HasCrystals(requireCrystal));
     }
 
     /// <summary>Sets out on a free attempt, which is only used up if the run is won.</summary>

@@ -15,10 +15,10 @@ public sealed class IdleUpgrade : Component
         var maxed = level == levels.Count - 1;
         currentStat.Text = $"{value(row)}";
         Upgrade_bttn.Usable = arrow.Active = nextStat.Owner.Active = !maxed;
-        Upgrade_price.Tint(PriceTint.Label(maxed || row.HasEnoughCurrency));
+        Upgrade_price.Offer(!maxed && row.HasEnoughCurrency);
         if (maxed)
         {
-            currentStat.Color = PriceTint.Maxed;
+            currentStat.Color = PriceLook.Maxed;
             Upgrade_price.Text = "MAXED";
             return;
         }

@@ -43,7 +43,7 @@ public sealed class ClaimSilverPopup : Component
         ShowRemaining();
         rewardAmount.Text = Stat.PriceLabel(reward);
         crystal.Text = $"<sprite=0> {requireCrystal:0}";
-        crystal.Tint(PriceTint.Label(Till.HasCrystals(requireCrystal)));
+        crystal.Offer(Till.HasCrystals(requireCrystal));
     }
 
     private static void Take(string eventName)

@@ -21,6 +21,6 @@ public abstract class LocalPack : Component
     protected void ShowPrice(float crystals)
     {
         price.Text = $"<sprite=0>  {crystals}";
-        price.Tint(PriceTint.Label(Till.HasCrystals(crystals)));
+        price.Offer(Till.HasCrystals(crystals));
     }
 }

@@ -36,7 +36,7 @@ public sealed class PowerPack : LocalPack
         {
             packStat.Text = "<color=#00ff00>100%</color>";
             price.Text = "MAXED";
-            price.Tint(Color.White);
+            price.Offer(false);
             return;
         }
 

@@ -6,7 +6,6 @@ public sealed class StatTag : Component, IStatRow
     public required SceneObject outline;
     public required Image mainFrame;
     public required Image statIcon;
-    public required Image upgradeButtonImage;
     public required Label statName;
     public required Label baseStat;
     public required Label nextStat;
@@ -38,11 +37,7 @@ public sealed class StatTag : Component, IStatRow
     public void ShowPrice(string label) => upgradePrice.Text = label;
 
     /// <summary>A maxed row's button stays grey, as the lamp's does, since nothing more can be bought there.</summary>
-    public void TintPrice(Color label, Color button)
-    {
-        upgradePrice.Tint(label);
-        upgradeButtonImage.Color = Maxed.Active ? PriceTint.Button(affordable: false) : button;
-    }
+    public void ShowAffordable(bool affordable) => upgradePrice.Offer(affordable && !Maxed.Active);
 
     public void ShowValues(string current, string next)
     {
@@ -57,7 +52,7 @@ public sealed class StatTag : Component, IStatRow
         baseStat.Outline = valuesFrame.Color = default;
         nextStat.Owner.Active = Arrow.Active = upgradePrice.Owner.Active = false;
         Maxed.Active = true;
-        upgradeButtonImage.Color = PriceTint.Button(affordable: false);
+        upgradePrice.Offer(false);
     }
 
     private void ShowCurrent(string value)

@@ -80,8 +80,7 @@ public sealed partial class UpgradeLightPopup : Component, IHubPanel
             return;
         }
 
-        cost.Tint(PriceTint.Label(CanPay || IsMaxed));
-        upgradeButton.Color = PriceTint.Button(CanPay && !IsMaxed);
+        cost.Offer(CanPay && !IsMaxed);
     }
 
     protected override void OnSwitchedOn()

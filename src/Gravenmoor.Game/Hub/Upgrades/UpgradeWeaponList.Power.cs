@@ -71,10 +71,7 @@ public sealed partial class UpgradeWeaponList
             ? $"{Step.p_opal} <sprite=0> {Step.r_opal} <sprite=1>"
             : $"{(isRedOnly ? Step.r_opal : Step.p_opal)} <sprite=0>";
         upgradePriceBox.Active = !maxLevelReached;
-        upgrade_text.Tint(PriceTint.Label(maxLevelReached || (HasSilver && HasOpals)));
-
-        // The button greys as the training rows' do, when there is nothing it can buy yet.
-        UpgradePowerButton.Find<Image>()?.Color = PriceTint.Button(!maxLevelReached && HasSilver && HasOpals);
+        upgrade_text.Offer(!maxLevelReached && HasSilver && HasOpals);
     }
 
     public void UpgradePower()

@@ -62,6 +62,9 @@ public sealed partial class UpgradeWeaponList : Component, IHubPanel, IWeaponPop
         weaponName.Owner.Active = saved.canClaim;
         weaponUnlockCondition.Text = $"Stage {Weapons[id].stage}";
         clearStage_Text.Active = weaponUnlockCondition.Owner.Active = !saved.canClaim;
+
+        // Power serves every weapon, but under one still locked the button would seem to sell that one.
+        UpgradePowerButton.Find<Button>()!.Usable = saved.canClaim;
     }
 
     protected override void OnSwitchedOn()

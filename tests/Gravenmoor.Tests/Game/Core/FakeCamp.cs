@@ -59,6 +59,6 @@ internal sealed class FakeCamp : ICampScreen, IStatPopup
 
         public void TintFrame(Color color) { }
 
-        public void TintPrice(Color label, Color button) { }
+        public void ShowAffordable(bool affordable) { }
     }
 }

@@ -47,11 +47,12 @@ public sealed class UpgradeTests
     [InlineData("UpgradeWeapons", "BuyPower", Stat.WeaponPower, 3, 0, "Not Enough Silver")]
     [InlineData("UpgradeWeapons", "BuyPower", Stat.WeaponPower, 14, Rich, "Not Enough Opal")]
     [InlineData("UpgradeWeapons", "BuyPower", Stat.WeaponPower, 60, Rich, "Max Level Reached")]
-    public void A_refusal_says_why_and_costs_nothing(
+    public void A_refusal_greys_its_button_says_why_and_costs_nothing(
         string panel, string button, int stat, int level, float silver, string reason)
     {
         using var play = At(panel, save => save.WithLevel(stat, level).WithCurrency(Tag.Silver, silver));
         play.Wait(2);
+        Assert.True(IsGrey(play, button), $"{button} looks as if it could buy");
 
         play.Tap(button);
         play.Wait(0.3f);
@@ -81,9 +82,12 @@ public sealed class UpgradeTests
     public void A_won_weapon_is_claimed_once_and_a_locked_one_is_only_shown()
     {
         using var play = At("UpgradeWeapons", save => save.gates[0].isComplete = true);
+        Assert.False(IsGrey(play, "BuyPower"));
 
         play.Tap("PickSword");
         Assert.True(play.Sees("Stage 3"));
+        Assert.False(play.CanTap("BuyPower"), "power seems to be sold for a weapon still locked");
+        Assert.True(IsGrey(play, "BuyPower"));
         play.Tap("PickCrossbow");
         play.TapWhenReady("TakeWeapon");
         play.Wait(0.5f);
@@ -187,6 +191,14 @@ public sealed class UpgradeTests
         PassiveText.Highlight("Heavy 5th hit, 10%"));
 
     private static int LevelOf(int stat) => MainData.Instance.stats[stat].level;
+
+    /// <summary>The button shows, as the kit has it, that what it offers can't be had, and its words stay unreddened.</summary>
+    private static bool IsGrey(Playtest play, string name)
+    {
+        var button = play.World.Scenes.All<Button>().Single(button => button.Owner.Name == name);
+        Assert.DoesNotContain(button.Owner.AllBelow<Label>(), label => label.Color.R > 0.9f && label.Color.G < 0.3f);
+        return !button.Usable || !button.Available;
+    }
 
     private static Playtest At(string panel, Action<MainData> prepare)
     {
