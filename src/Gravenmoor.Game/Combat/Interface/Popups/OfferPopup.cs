@@ -7,6 +7,9 @@ public abstract class OfferPopup : PausingPopup
     private const int AdsPerDay = 3;
 
     public required Button btnRewardAds;
+
+    /// <summary>The offer for crystals, grey while they fall short; a tap then says so.</summary>
+    public required Button btnRewardGem;
     public required Label countDownBox;
     public required Label txtReward;
     public required SceneObject enableReward;
@@ -24,6 +27,7 @@ public abstract class OfferPopup : PausingPopup
     {
         ScaleIn().Then(() => World.Clock.Scale = 0);
         ShowAdsLeft();
+        btnRewardGem.Available = CurrencyManager.GetCurrency(Tag.Crystal) >= Price;
     }
 
     public void RewardGem()

@@ -5,6 +5,9 @@ public sealed class PopupRevide : CountdownPopup
 {
     public required Label crystalText;
 
+    /// <summary>The revive for crystals, grey while they fall short.</summary>
+    public required Button paid;
+
     /// <summary>The hunter was revived, which stops the countdown.</summary>
     public bool isRevide;
 
@@ -29,6 +32,7 @@ public sealed class PopupRevide : CountdownPopup
         isRevide = false;
         var crystals = CurrencyManager.GetCurrency(Tag.Crystal);
         crystalText.Text = $"<color={(crystals < PlayerSurvivalMode.RevivePrice ? "red" : "white")}>{crystals}</color>";
+        paid.Available = crystals >= PlayerSurvivalMode.RevivePrice;
         panel.PopIn();
     }
 }
