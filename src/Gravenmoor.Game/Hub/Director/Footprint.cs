@@ -14,6 +14,8 @@ public sealed class Footprint : Component
     /// <summary>The side of the square.</summary>
     public float size = 2.8f;
 
+    private (long Frame, Vector3 Eye, Vector3 Forward, CanvasRect Covered)? seen;
+
     /// <summary>The footprints that are out now in a world.</summary>
     public static IReadOnlyList<Footprint> Of(World world) => world.Slots.Find<Roll>()?.Live ?? [];
 
@@ -25,6 +27,19 @@ public sealed class Footprint : Component
     /// it lies behind the eye.
     /// </summary>
     public CanvasRect Covered(in View view)
+    {
+        // Every sign asks in every frame, mostly of the one view.
+        if (seen is { } last && last.Frame == World.Clock.Frame && last.Eye == view.Eye && last.Forward == view.Forward)
+        {
+            return last.Covered;
+        }
+
+        var covered = Project(view);
+        seen = (World.Clock.Frame, view.Eye, view.Forward, covered);
+        return covered;
+    }
+
+    private CanvasRect Project(in View view)
     {
         var (across, along) = (size / 2 + HunterReach, size / 2);
         var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));

@@ -16,8 +16,14 @@ internal static class SignSeat
     /// The shift, down and to either side, that clears the sign's box of every pad for the least move; null when no
     /// shift within these reaches does.
     /// </summary>
-    public static Vector2? Find(CanvasRect sign, IReadOnlyList<CanvasRect> pads, float sideways, float down)
+    public static Vector2? Find(CanvasRect sign, List<CanvasRect> pads, float sideways, float down)
     {
+        // Most signs are clear where they stand.
+        if (Clear(sign, Vector2.Zero, pads))
+        {
+            return Vector2.Zero;
+        }
+
         Span<float> acrosses = stackalloc float[(2 * pads.Count) + 1];
         Span<float> downs = stackalloc float[pads.Count + 1];
         var (across, sunk) = (1, 1);
@@ -48,7 +54,7 @@ internal static class SignSeat
         return best;
     }
 
-    private static bool Clear(CanvasRect sign, Vector2 shift, IReadOnlyList<CanvasRect> pads)
+    private static bool Clear(CanvasRect sign, Vector2 shift, List<CanvasRect> pads)
     {
         var (low, high) = (sign.Min + shift, sign.Max + shift);
         foreach (var pad in pads)

@@ -149,10 +149,10 @@ public sealed class StationSign : Component
     private List<CanvasRect> PadsSeen(in View view)
     {
         pads.Clear();
-        var own = Own();
-        foreach (var footprint in Footprint.Of(World))
+        var (own, live) = (Own(), Footprint.Of(World));
+        for (var i = 0; i < live.Count; i++)
         {
-            if (footprint != own && footprint.Covered(view) is { IsEmpty: false } covered)
+            if (live[i] != own && live[i].Covered(view) is { IsEmpty: false } covered)
             {
                 pads.Add(covered);
             }
@@ -169,11 +169,11 @@ public sealed class StationSign : Component
             return above;
         }
 
-        var (own, nearest) = ((Footprint?)null, float.MaxValue);
-        foreach (var footprint in Footprint.Of(World))
+        var (own, nearest, live) = ((Footprint?)null, float.MaxValue, Footprint.Of(World));
+        for (var i = 0; i < live.Count; i++)
         {
-            var apart = Vector2.DistanceSquared(footprint.Owner.Position.OnMap(), Owner.Position.OnMap());
-            (own, nearest) = apart < nearest ? (footprint, apart) : (own, nearest);
+            var apart = Vector2.DistanceSquared(live[i].Owner.Position.OnMap(), Owner.Position.OnMap());
+            (own, nearest) = apart < nearest ? (live[i], apart) : (own, nearest);
         }
 
         return own;
