@@ -22,6 +22,9 @@ public sealed class StationSign : Component
     /// <summary>How far past its reach down the sign goes while it fades away.</summary>
     private const float Fade = 25;
 
+    /// <summary>A station's pad lies about 3 units before its building; another station's, further.</summary>
+    private const float OwnPadReach = 4.5f;
+
     private static readonly float[] Across = [-8, 0, 8];
 
     /// <summary>The part of the canvas where a sign shows: below the counters, above the boards' buttons.</summary>
@@ -75,9 +78,12 @@ public sealed class StationSign : Component
 
     protected override void OnAfterFrame()
     {
-        if (decidedFor != (Footprint.Changes(World), Owner.Position))
+        // A station that rises or travels moves its sign; to the nearest unit is near enough to look again.
+        var place = Owner.Position;
+        var decision = (Footprint.Changes(World), new Vector3(MathF.Round(place.X), MathF.Round(place.Y), MathF.Round(place.Z)));
+        if (decidedFor != decision)
         {
-            decidedFor = (Footprint.Changes(World), Owner.Position);
+            decidedFor = decision;
             Arrange(!StandsEverywhere());
         }
 
@@ -161,7 +167,10 @@ public sealed class StationSign : Component
         return pads;
     }
 
-    /// <summary>The pad that the sign names: the one it hangs above, or else the nearest, which lies before it.</summary>
+    /// <summary>
+    /// The pad that the sign names: the one it hangs above, or else the nearest before it, where its station's pad
+    /// lies. None while that pad is not out yet, as when the station rises.
+    /// </summary>
     private Footprint? Own()
     {
         if (Owner.FindAbove<Footprint>() is { } above)
@@ -169,11 +178,14 @@ public sealed class StationSign : Component
             return above;
         }
 
-        var (own, nearest, live) = ((Footprint?)null, float.MaxValue, Footprint.Of(World));
+        var (own, nearest, live) = ((Footprint?)null, OwnPadReach * OwnPadReach, Footprint.Of(World));
         for (var i = 0; i < live.Count; i++)
         {
             var apart = Vector2.DistanceSquared(live[i].Owner.Position.OnMap(), Owner.Position.OnMap());
-            (own, nearest) = apart < nearest ? (live[i], apart) : (own, nearest);
+            if (live[i].Owner.Position.Z < Owner.Position.Z && apart < nearest)
+            {
+                (own, nearest) = (live[i], apart);
+            }
         }
 
         return own;
