@@ -131,7 +131,8 @@ public sealed class KitShots : IShotScript
                   - { y: 40, kit: Kit/Button, with: { text: Leave, color: Red, size: [300, 120] } }
                   - { y: -140, kit: Kit/Button, with: { text: Camp, color: Navy, size: [300, 120] } }
                   - { y: -320, kit: Kit/IconButton, with: { size: 130 } }
-                  - { y: -500, kit: Kit/BuyButton, with: { price: 900, size: [300, 120] }, off: true }
+                  - { y: -500, kit: Kit/BuyButton, with: { price: 900, size: [300, 120] } }
+                  - { y: -680, kit: Kit/BuyButton, with: { price: 9000, size: [300, 120] } }
                 at: [0, $y]
                 children:
                   Rest: { base: $kit, with: $with, at: [-340, 0] }
@@ -168,13 +169,16 @@ public sealed class KitShots : IShotScript
     {
         using var play = Playtest.Empty();
         var screen = play.SpawnText(States);
+        // The last two rows: a button that can't be used, and one whose price can't be paid, which still answers.
         var rows = screen.FindNamed("Rows")!.Children.ToList();
-        foreach (var row in rows.Where((_, index) => index == rows.Count - 1))
+        foreach (var button in rows[^2].Children)
         {
-            foreach (var button in row.Children)
-            {
-                button.Get<Button>().Usable = false;
-            }
+            button.Get<Button>().Usable = false;
+        }
+
+        foreach (var button in rows[^1].Children)
+        {
+            button.Get<Button>().Available = false;
         }
 
         play.World.Input.Pointer = new Vector2(0, -900);
