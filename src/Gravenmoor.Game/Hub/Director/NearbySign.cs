@@ -1,8 +1,8 @@
 namespace Gravenmoor.Game.Hub;
 
 /// <summary>
-/// Fades a sign out before it slides under the counters, the shop's column, the boards' buttons or the objective's
-/// banner, as what it names leaves the picture, and where it would hide the hunter.
+/// Fades a sign out before it slides under the counters, the shop's column, the boards' buttons, the objective's banner
+/// or a toast, as what it names leaves the picture, and where it would hide the hunter.
 /// </summary>
 public sealed class NearbySign : Component
 {
@@ -55,9 +55,14 @@ public sealed class NearbySign : Component
             clearOfControls = MathF.Min(clearOfControls, Clear(heldLow, heldHigh));
         }
 
-        if (World.Slots.Find<Notification>()?.textBox.Find<Widget>() is { IsShown: true } banner)
+        // The objective's banner and the toast come and go over the camp; what they pass over gives way.
+        foreach (var over in (ReadOnlySpan<SceneObject?>)
+                 [World.Slots.Find<Notification>()?.textBox, World.Slots.Find<UIManager>()?.popupWarning.Owner])
         {
-            clearOfControls = MathF.Min(clearOfControls, Clear(banner.Bounds.Min, banner.Bounds.Max));
+            if (over?.Find<Widget>() is { IsShown: true } shown)
+            {
+                clearOfControls = MathF.Min(clearOfControls, Clear(shown.Bounds.Min, shown.Bounds.Max));
+            }
         }
 
         sign.Alpha = room * clearOfControls * float.Lerp(AlphaOverHunter, 1, clearOfHunter);

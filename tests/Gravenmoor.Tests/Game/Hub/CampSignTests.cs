@@ -46,20 +46,32 @@ public sealed class CampSignTests
         Assert.True(faults.Count == 0, string.Join("\n", faults.Distinct()));
     }
 
-    [Fact]
-    public void The_objectives_banner_hides_no_sign_behind_it()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void No_sign_shows_under_the_objectives_banner_or_a_toast(bool banner)
     {
         using var play = Playtest.Game(1, save => save.WithBuiltCamp(stages: 4));
         play.Wait(1);
         foreach (var stand in (Vector3[])[new(0, 0, 1), new(0, 0, -8), new(0, 0, 20)])
         {
             Player.instance.Owner.Position = stand;
-            Notification.instance.Noti("new weapon unlocked", "go to weapon table", 3);
-            play.Wait(1.2f);
-            var banner = Notification.instance.textBox.Find<Widget>()!.Bounds;
+            play.Wait(1);
+            if (banner)
+            {
+                Notification.instance.Noti("new weapon unlocked", "go to weapon table", 3);
+            }
+            else
+            {
+                UIManager.instance.ShowPopup("Not Enough Silver", 1);
+            }
+
+            play.Wait(0.6f);
+            var over = (banner ? Notification.instance.textBox : UIManager.instance.popupWarning.Owner)
+                .Find<Widget>()!.Bounds;
 
             var under = play.World.Scenes.All<NearbySign>().Where(sign => sign.sign.Alpha > 0.02f && sign.Owner.IsLive)
-                .Where(sign => Drawn(sign).Any(part => Overlap(part, banner)));
+                .Where(sign => Drawn(sign).Any(part => Overlap(part, over)));
             Assert.Empty(under.Select(sign => sign.Owner.Path));
         }
     }
