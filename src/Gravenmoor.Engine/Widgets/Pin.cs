@@ -30,18 +30,58 @@ public sealed class Pin : Canvas, IPoseShaper
     /// </summary>
     public float Inside { get; set; }
 
+    /// <summary>
+    /// It keeps off the pins that yield and were shown before it, the pins kept clear and the text and bars of the
+    /// screens, and stays inside the picture: for numbers that float up from hits. One whose point is far out of the
+    /// picture is not shown.
+    /// </summary>
+    public bool Yields { get; set; }
+
+    /// <summary>Pins that yield keep off its text and bars: for health bars.</summary>
+    public bool KeptClear { get; set; }
+
+    /// <summary>How far a pin that yields has been moved off its point, in canvas units.</summary>
+    public Vector2 Nudge { get; internal set; }
+
+    /// <summary>A pin that yields has its point out of the picture.</summary>
+    internal bool Hidden { get; set; }
+
     internal override bool IsTouchable => hasButtons;
 
     void IPoseShaper.Shape(ref CanvasPose pose)
     {
-        var at = World.Picture.View.ToCanvas((Target ?? Owner).Position + Offset);
-        var x = Inside > 0 ? Math.Clamp(at.X, Inside - View.CanvasSize.X / 2, View.CanvasSize.X / 2 - Inside) : at.X;
-        pose.Matrix = new Matrix3x2(Owner.Scale.X, 0, 0, Owner.Scale.Y, x, at.Y);
-        if (at.Z <= 0 || Vector2.GreaterThanAny(Vector2.Abs(at.AsVector2()), View.CanvasSize / 2 + new Vector2(Reach)))
+        var seen = NaturalPoint(out var at);
+        pose.Matrix = new Matrix3x2(Owner.Scale.X, 0, 0, Owner.Scale.Y, at.X + Nudge.X, at.Y + Nudge.Y);
+        if (!seen || (Yields && Hidden))
         {
             pose.Alpha = 0;
         }
     }
 
+    /// <summary>Where on the canvas the pinned point lies, before any nudge; false when it is far out of view.</summary>
+    internal bool NaturalPoint(out Vector2 point)
+    {
+        var at = World.Picture.View.ToCanvas((Target ?? Owner).Position + Offset);
+        var x = Inside > 0 ? Math.Clamp(at.X, Inside - View.CanvasSize.X / 2, View.CanvasSize.X / 2 - Inside) : at.X;
+        point = new Vector2(x, at.Y);
+        return at.Z > 0 && !Vector2.GreaterThanAny(Vector2.Abs(at.AsVector2()), View.CanvasSize / 2 + new Vector2(Reach));
+    }
+
     protected override void OnCreate() => hasButtons = Owner.FindBelow<Button>() is not null;
+
+    protected override void OnSwitchedOn()
+    {
+        base.OnSwitchedOn();
+        if (Yields)
+        {
+            (Nudge, Hidden) = (Vector2.Zero, false);
+            World.Widgets.Spacing.Add(this);
+        }
+    }
+
+    protected override void OnSwitchedOff()
+    {
+        base.OnSwitchedOff();
+        World.Widgets.Spacing.Remove(this);
+    }
 }
