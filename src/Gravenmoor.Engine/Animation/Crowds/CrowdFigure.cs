@@ -7,7 +7,7 @@ namespace Gravenmoor.Engine.Animation;
 public sealed class CrowdFigure : ModelVisual
 {
     /// <summary>At a variety of 1: how much larger or smaller a figure may be than its kind.</summary>
-    private const float Sizes = 0.08f;
+    private const float Sizes = 0.1f;
 
     /// <summary>How much taller or squatter, on top of that.</summary>
     private const float Builds = 0.06f;
@@ -23,7 +23,14 @@ public sealed class CrowdFigure : ModelVisual
     private const float Stray = 0.14f;
 
     /// <summary>Degrees that a figure may look away from where it goes.</summary>
-    private const float Glance = 10;
+    private const float Glance = 16;
+
+    /// <summary>How much darker or brighter, and warmer or cooler, a figure's paint may be.</summary>
+    private const float Darker = 0.12f;
+
+    private const float Brighter = 0.06f;
+
+    private const float Warmth = 0.05f;
 
     /// <summary>How much faster or slower a figure may take its loops, so that a crowd falls out of step.</summary>
     private const float Pace = 0.1f;
@@ -37,6 +44,7 @@ public sealed class CrowdFigure : ModelVisual
 
     private float swayPhase;
     private float pace = 1;
+    private Color? authoredTint;
 
     public required IReadOnlyList<Clip> Clips { get; set; }
 
@@ -50,8 +58,8 @@ public sealed class CrowdFigure : ModelVisual
     public bool Paused { get; set; }
 
     /// <summary>
-    /// From 0 to 1: how much each figure of a crowd differs from its kind in size, build, lean, stance and the pace
-    /// of its loops, and how it sways, so that a thousand read as many and not as one stamped out. It changes only
+    /// From 0 to 1: how much each figure of a crowd differs from its kind in size, build, lean, stance, paint and the
+    /// pace of its loops, and how it sways, so that a thousand read as many and not as one stamped out. It changes only
     /// what is seen: the body, its clips' events and its attacks keep their own place and time.
     /// </summary>
     public float Variety { get; set; }
@@ -147,7 +155,7 @@ public sealed class CrowdFigure : ModelVisual
         list.AddJointed(Model.JointedMesh, matrices, Material);
     }
 
-    /// <summary>Draws this figure's own build, lean, stance and place.</summary>
+    /// <summary>Draws this figure's own build, lean, stance, place, paint and pace.</summary>
     private void Vary()
     {
         if (Variety <= 0)
@@ -168,6 +176,11 @@ public sealed class CrowdFigure : ModelVisual
             * Matrix4x4.CreateTranslation(stray.X, 0, stray.Y);
         swayPhase = looks.Fraction() * MathF.Tau;
         pace = 1 + (looks.Range(-Pace, Pace) * Variety);
+
+        // Each time it comes back from the pool, from the paint it was given.
+        authoredTint ??= Material.Tint;
+        var (shade, warmth) = (1 + (looks.Range(-Darker, Brighter) * Variety), looks.Range(-Warmth, Warmth) * Variety);
+        Material.Tint = authoredTint.Value * new Color(shade * (1 + warmth), shade, shade * (1 - warmth));
     }
 
     /// <summary>The figure's build, swaying from side to side at its own pace.</summary>
