@@ -58,13 +58,14 @@ public sealed class Pin : Canvas, IPoseShaper
         }
     }
 
-    /// <summary>Where on the canvas the pinned point lies, before any nudge; false when it is far out of view.</summary>
+    /// <summary>Where on the canvas the pinned point lies, before any nudge; false when far out of view.</summary>
     internal bool NaturalPoint(out Vector2 point)
     {
         var at = World.Picture.View.ToCanvas((Target ?? Owner).Position + Offset);
         var x = Inside > 0 ? Math.Clamp(at.X, Inside - View.CanvasSize.X / 2, View.CanvasSize.X / 2 - Inside) : at.X;
         point = new Vector2(x, at.Y);
-        return at.Z > 0 && !Vector2.GreaterThanAny(Vector2.Abs(at.AsVector2()), View.CanvasSize / 2 + new Vector2(Reach));
+        var within = View.CanvasSize / 2 + new Vector2(Reach);
+        return at.Z > 0 && !Vector2.GreaterThanAny(Vector2.Abs(at.AsVector2()), within);
     }
 
     protected override void OnCreate() => hasButtons = Owner.FindBelow<Button>() is not null;

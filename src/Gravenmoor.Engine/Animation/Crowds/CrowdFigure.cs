@@ -84,7 +84,9 @@ public sealed class CrowdFigure : ModelVisual
     }
 
     /// <summary>Plays a clip from its start, even if it is the current one.</summary>
-    /// <remarks>A varied figure starts a loop anywhere in it, so that those who stop together don't run on in step.</remarks>
+    /// <remarks>
+    /// A varied figure starts a loop anywhere in it, so that those who stop together don't run on in step.
+    /// </remarks>
     public void Restart(int index, float fade = 0)
     {
         fadingFrom = (Playhead.Clip, Playhead.Share);
@@ -134,7 +136,8 @@ public sealed class CrowdFigure : ModelVisual
         var flipbook = Playhead.Clip.On(Model);
         if (!Detailed)
         {
-            list.Add(flipbook.Page(Playhead.Share), Variety > 0 ? Swaying() * Owner.WorldMatrix : Owner.WorldMatrix, Material);
+            var placed = Variety > 0 ? Swaying() * Owner.WorldMatrix : Owner.WorldMatrix;
+            list.Add(flipbook.Page(Playhead.Share), placed, Material);
             return;
         }
 

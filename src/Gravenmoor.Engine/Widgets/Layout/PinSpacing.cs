@@ -31,7 +31,7 @@ internal sealed class PinSpacing(WidgetBoard board)
     private const int Rows = 12;
     private const int Columns = 4;
 
-    /// <summary>The least step aside, so that a number of one figure is not tried in a dozen places a hair apart.</summary>
+    /// <summary>The least step aside, so that a short number is not tried in a dozen places a hair apart.</summary>
     private const float Aside = 140;
 
     /// <summary>
@@ -163,8 +163,9 @@ internal sealed class PinSpacing(WidgetBoard board)
 
     private static CanvasRect Inside(CanvasRect rect, CanvasRect picture)
     {
-        var shift = Vector2.Max(picture.Min - rect.Min, Vector2.Zero) - Vector2.Max(rect.Max - picture.Max, Vector2.Zero);
-        return Moved(rect, shift);
+        var under = Vector2.Max(picture.Min - rect.Min, Vector2.Zero);
+        var over = Vector2.Max(rect.Max - picture.Max, Vector2.Zero);
+        return Moved(rect, under - over);
     }
 
     /// <summary>
@@ -202,7 +203,8 @@ internal sealed class PinSpacing(WidgetBoard board)
     /// <summary>A control, or an icon that covers less than a tenth of the screen.</summary>
     private static bool IsScreenPart(Widget widget) =>
         widget.Owner.Find<Control>() is not null
-        || (widget is Image && widget.Extent.X * widget.Extent.Y < View.CanvasSize.X * View.CanvasSize.Y * BackdropShare);
+        || (widget is Image
+            && widget.Extent.X * widget.Extent.Y < View.CanvasSize.X * View.CanvasSize.Y * BackdropShare);
 
     private static IEnumerable<Vector2> StepsNearestFirst()
     {

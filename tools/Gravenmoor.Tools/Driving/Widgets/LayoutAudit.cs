@@ -44,7 +44,8 @@ public static class LayoutAudit
         List<(string Path, CanvasRect Box)> steady = [];
         foreach (var widget in ControlFinder.Live<Widget>(world).Where(widget => widget.IsShown))
         {
-            var box = (widget is Label label ? label.TextBox : widget.Box).Transformed(CanvasPose.Of(widget.Owner).Matrix);
+            var part = widget is Label label ? label.TextBox : widget.Box;
+            var box = part.Transformed(CanvasPose.Of(widget.Owner).Matrix);
             var canvas = widget.Owner.FindAbove<Canvas>();
             var isText = widget is Label { Length: > 0 };
             var isScreen = canvas is not Pin && canvas is { Depth: >= LowestScreen and < LowestPopup };
