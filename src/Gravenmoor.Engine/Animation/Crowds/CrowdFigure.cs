@@ -97,7 +97,7 @@ public sealed class CrowdFigure : ModelVisual
 
     /// <summary>The seconds from a clip's start to its first call of a method, at the figure's present speed.</summary>
     public float SecondsTo(int index, string method) =>
-        Clips[index].SecondsTo(method) / MathF.Max(Speed, float.Epsilon);
+        Clips[index].SecondsTo(method) / MathF.Max(Speed * (Clips[index].Loops ? pace : 1), float.Epsilon);
 
     public override void Verify(Action<string> fault)
     {
@@ -158,7 +158,7 @@ public sealed class CrowdFigure : ModelVisual
         list.AddJointed(Model.JointedMesh, matrices, Material);
     }
 
-    /// <summary>Draws this figure's own build, lean, stance, place, paint and pace.</summary>
+    /// <summary>Picks this figure's own build, lean, stance, place, paint and pace.</summary>
     private void Vary()
     {
         if (Variety <= 0)

@@ -8,7 +8,7 @@ namespace Gravenmoor.Engine.Widgets;
 /// </summary>
 internal sealed class PinSpacing(WidgetBoard board)
 {
-    /// <summary>The canvases from the HUD up to the popups, which cover the picture anyway.</summary>
+    /// <summary>Screens are the canvases from the HUD up to the popups, which cover the picture anyway.</summary>
     private const int LowestScreen = 0;
 
     private const int LowestPopup = 100;
