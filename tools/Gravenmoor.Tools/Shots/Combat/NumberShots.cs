@@ -6,7 +6,6 @@ namespace Gravenmoor.Tools.Shots;
 public sealed class NumberShots : IShotScript
 {
     private const int Horde = 1000;
-    private const float HordeRadius = 14;
     private const float CameraTurnSeconds = 3;
 
     public string Name => "numbers";
@@ -18,10 +17,7 @@ public sealed class NumberShots : IShotScript
             if (studio.Wants(name))
             {
                 using var play = Duel.Open();
-                var dummies = Enumerable.Range(0, foes)
-                    .Select(i => play.PlaceDummy(Duel.Center + new Vector3((i % 4 * 1.3f) - 2, 0, (i / 4 * 1.3f) + 3)))
-                    .ToList();
-                Report(HitBurst.Strike(play, dummies, (dummy, damage, crit) => dummy.Hit(damage, crit)));
+                Report(HitBurst.Strike(play, HitBurst.Dummies(play, foes)));
                 studio.Snap(play, name);
             }
         }
@@ -31,7 +27,7 @@ public sealed class NumberShots : IShotScript
             using var fight = new BossFight("Golem");
             fight.Play.WaitUntil(() => Duel.Run.State == Game.Combat.CombatSceneState.BossFighting);
             fight.Play.Wait(CameraTurnSeconds);
-            Report(HitBurst.Strike(fight.Play, [fight.Boss], (boss, damage, crit) => boss.Hit(damage / 10, crit)));
+            Report(HitBurst.Strike(fight.Play, [fight.Boss], share: 0.1f));
             studio.Snap(fight.Play, "boss");
         }
 
@@ -41,12 +37,7 @@ public sealed class NumberShots : IShotScript
             {
                 using var play = Playtest.Survival(waves: false);
                 play.ShieldSurvivor();
-                var horde = Enumerable.Range(0, Horde)
-                    .Select(_ => play.AddToHorde("Goblin", play.World.Random.InDisc().OnGround() * HordeRadius, 1e6f))
-                    .OrderBy(foe => foe.Owner.Position.Length())
-                    .ToList();
-                play.Wait(3);
-                Report(HitBurst.Strike(play, horde[..struck], (foe, damage, _) => foe.TakeDamage(damage)));
+                Report(HitBurst.Strike(play, HitBurst.Horde(play, Horde)[..struck]));
                 studio.Snap(play, name);
             }
         }

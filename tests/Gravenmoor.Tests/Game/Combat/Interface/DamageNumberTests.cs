@@ -1,6 +1,4 @@
 using Gravenmoor.Game.Combat;
-using Gravenmoor.Game.Enemies;
-using Gravenmoor.Game.Survival;
 using Gravenmoor.Tools.Driving;
 
 namespace Gravenmoor.Tests.Game.Combat.Interface;
@@ -13,11 +11,7 @@ public sealed class DamageNumberTests
     public void A_burst_on_a_stage_never_runs_its_numbers_together(int foes)
     {
         using var play = Duel.Open();
-        var dummies = Enumerable.Range(0, foes)
-            .Select(i => play.PlaceDummy(Duel.Center + new Vector3((i % 4 * 1.3f) - 2, 0, (i / 4 * 1.3f) + 3)))
-            .ToList();
-
-        var faults = HitBurst.Strike(play, dummies, (dummy, damage, crit) => dummy.Hit(damage, crit));
+        var faults = HitBurst.Strike(play, HitBurst.Dummies(play, foes));
 
         Assert.Empty(faults);
         Assert.True(play.All<DamageText>().Count >= 4);
@@ -30,7 +24,7 @@ public sealed class DamageNumberTests
         fight.Play.WaitUntil(() => Duel.Run.State == CombatSceneState.BossFighting);
         fight.Play.Wait(3);
 
-        var faults = HitBurst.Strike(fight.Play, [fight.Boss], (boss, damage, crit) => boss.Hit(damage / 10, crit));
+        var faults = HitBurst.Strike(fight.Play, [fight.Boss], share: 0.1f);
 
         Assert.Empty(faults);
     }
@@ -40,12 +34,7 @@ public sealed class DamageNumberTests
     {
         using var play = Playtest.Survival(waves: false);
         play.ShieldSurvivor();
-        var horde = Enumerable.Range(0, 1000)
-            .Select(i => play.AddToHorde("Goblin", play.World.Random.InDisc().OnGround() * 14, hardness: 1e6f))
-            .ToList();
-        play.Wait(3);
-
-        var faults = HitBurst.Strike(play, horde.Take(60).ToList(), (foe, damage, _) => foe.TakeDamage(damage));
+        var faults = HitBurst.Strike(play, HitBurst.Horde(play, 1000)[..60]);
 
         Assert.Empty(faults);
     }
