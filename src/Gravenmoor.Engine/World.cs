@@ -109,6 +109,7 @@ public sealed class World : IDisposable
         Hooks.Run(Hook.Animate);
         Hooks.Run(Hook.AfterFrame);
         Picture.Advance();
+        Widgets.Arrange();
 
         Scenes.RemoveDestroyed();
         Physics.Index.SettleNewcomers();

@@ -7,6 +7,9 @@ public sealed class WidgetBoard(World world)
 
     public PointerRouter Pointer { get; } = new(world);
 
+    /// <summary>Keeps the pins that yield apart; see <see cref="Pin.Yields"/>.</summary>
+    internal PinSpacing Spacing => field ??= new PinSpacing(this);
+
     /// <summary>The field that takes what is typed, if any.</summary>
     public TextField? Typing { get; internal set; }
 
@@ -14,6 +17,9 @@ public sealed class WidgetBoard(World world)
     public IReadOnlyList<Canvas> Canvases => canvases;
 
     internal WidgetSettings Settings => field ??= world.Content.Load<WidgetSettings>(WidgetSettings.Location);
+
+    /// <summary>Places the pins that yield for the picture; the world does it after each frame.</summary>
+    public void Arrange() => Spacing.Arrange();
 
     /// <summary>Fills a list with all that there is to draw, from back to front.</summary>
     public void Compose(CanvasList list)
@@ -111,7 +117,7 @@ public sealed class WidgetBoard(World world)
     }
 
     /// <summary>False for a child that is off, has a canvas of its own, or holds a model rather than widgets.</summary>
-    private static bool Descend(SceneObject child, in CanvasPose outer, out CanvasPose inner)
+    internal static bool Descend(SceneObject child, in CanvasPose outer, out CanvasPose inner)
     {
         inner = outer;
         var isStage = child.Find<Showcase>() is not null && child.Find<Portrait>() is null;

@@ -8,7 +8,7 @@ public sealed class CrowdDrawBench : IBench
     private const int Count = 300;
     private const int PerRow = 12;
     private const float Spacing = 1.2f;
-    private const string Goblin = "CrowdFigure: { model: Models/Crowd/Goblin, clips: Clips/Biped/Run }";
+    private const string Goblin = "CrowdFigure: { model: Models/Crowd/Goblin, clips: Clips/Biped/Run, variety: 1 }";
 
     public string Name => "crowd_300_draw";
 

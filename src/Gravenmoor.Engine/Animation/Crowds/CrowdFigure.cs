@@ -6,9 +6,45 @@ namespace Gravenmoor.Engine.Animation;
 /// </summary>
 public sealed class CrowdFigure : ModelVisual
 {
+    /// <summary>At a variety of 1: how much larger or smaller a figure may be than its kind.</summary>
+    private const float Sizes = 0.1f;
+
+    /// <summary>How much taller or squatter, on top of that.</summary>
+    private const float Builds = 0.06f;
+
+    /// <summary>How far a figure may lean forward and aside, as a share of its height, and sway to and fro.</summary>
+    private const float Stoop = 0.1f;
+
+    private const float Tilt = 0.05f;
+
+    private const float Sway = 0.035f;
+
+    /// <summary>How far from its body a figure may be drawn, which breaks up the rows of a packed crowd.</summary>
+    private const float Stray = 0.14f;
+
+    /// <summary>Degrees that a figure may look away from where it goes.</summary>
+    private const float Glance = 16;
+
+    /// <summary>How much darker or brighter, and warmer or cooler, a figure's paint may be.</summary>
+    private const float Darker = 0.12f;
+
+    private const float Brighter = 0.06f;
+
+    private const float Warmth = 0.05f;
+
+    /// <summary>How much faster or slower a figure may take its loops, so that a crowd falls out of step.</summary>
+    private const float Pace = 0.1f;
+
     private (Clip Clip, float Share) fadingFrom;
     private float fadeLength;
     private float fadeLeft;
+
+    /// <summary>This figure's own build, lean and place, in its object's space.</summary>
+    private Matrix4x4 build = Matrix4x4.Identity;
+
+    private float swayPhase;
+    private float pace = 1;
+    private Color? authoredTint;
 
     public required IReadOnlyList<Clip> Clips { get; set; }
 
@@ -20,6 +56,13 @@ public sealed class CrowdFigure : ModelVisual
     public float Speed { get; set; } = 1;
 
     public bool Paused { get; set; }
+
+    /// <summary>
+    /// From 0 to 1: how much each figure of a crowd differs from its kind in size, build, lean, stance, paint and the
+    /// pace of its loops, and how it sways, so that a thousand read as many and not as one stamped out. It changes only
+    /// what is seen: the body, its clips' events and its attacks keep their own place and time.
+    /// </summary>
+    public float Variety { get; set; }
 
     /// <summary>The index of the clip that plays.</summary>
     public int Current { get; private set; }
@@ -41,16 +84,20 @@ public sealed class CrowdFigure : ModelVisual
     }
 
     /// <summary>Plays a clip from its start, even if it is the current one.</summary>
+    /// <remarks>
+    /// A varied figure starts a loop anywhere in it, so that those who stop together don't run on in step.
+    /// </remarks>
     public void Restart(int index, float fade = 0)
     {
         fadingFrom = (Playhead.Clip, Playhead.Share);
         (Current, Paused, fadeLength, fadeLeft) = (index, false, fade, fade);
-        Playhead.Start(Clips[index]);
+        var clip = Clips[index];
+        Playhead.Start(clip, Variety > 0 && clip.Loops ? World.Looks.Fraction() : 0);
     }
 
     /// <summary>The seconds from a clip's start to its first call of a method, at the figure's present speed.</summary>
     public float SecondsTo(int index, string method) =>
-        Clips[index].SecondsTo(method) / MathF.Max(Speed, float.Epsilon);
+        Clips[index].SecondsTo(method) / MathF.Max(Speed * (Clips[index].Loops ? pace : 1), float.Epsilon);
 
     public override void Verify(Action<string> fault)
     {
@@ -74,11 +121,12 @@ public sealed class CrowdFigure : ModelVisual
 
         // A wave that appears together must not march in step.
         Playhead.Start(Clips[0], Clips[0].Loops ? World.Looks.Fraction() : 0);
+        Vary();
     }
 
     protected override void OnAnimate()
     {
-        var seconds = Paused ? 0 : World.Clock.Delta * Speed;
+        var seconds = Paused ? 0 : World.Clock.Delta * Speed * (Playhead.Clip.Loops ? pace : 1);
         fadeLeft -= seconds;
         Playhead.Advance(seconds, Calls);
     }
@@ -88,7 +136,8 @@ public sealed class CrowdFigure : ModelVisual
         var flipbook = Playhead.Clip.On(Model);
         if (!Detailed)
         {
-            list.Add(flipbook.Page(Playhead.Share), Owner.WorldMatrix, Material);
+            var placed = Variety > 0 ? Swaying() * Owner.WorldMatrix : Owner.WorldMatrix;
+            list.Add(flipbook.Page(Playhead.Share), placed, Material);
             return;
         }
 
@@ -107,5 +156,41 @@ public sealed class CrowdFigure : ModelVisual
 
         Model.Chain(poses, Owner.WorldMatrix, matrices);
         list.AddJointed(Model.JointedMesh, matrices, Material);
+    }
+
+    /// <summary>Picks this figure's own build, lean, stance, place, paint and pace.</summary>
+    private void Vary()
+    {
+        if (Variety <= 0)
+        {
+            return;
+        }
+
+        var looks = World.Looks;
+        var size = 1 + (looks.Range(-Sizes, Sizes) * Variety);
+        var height = 1 + (looks.Range(-Builds, Builds) * Variety);
+        var lean = new Vector2(looks.Range(-Tilt, Tilt), looks.Range(0, Stoop)) * Variety;
+        var stray = looks.InDisc() * Stray * Variety;
+
+        // A lean moves each point along by its height: a shear, which the figure's own matrix carries at no cost.
+        var shear = Matrix4x4.Identity with { M21 = lean.X, M23 = lean.Y };
+        build = Matrix4x4.CreateScale(size, size * height, size) * shear
+            * Matrix4x4.CreateRotationY(looks.Range(-Glance, Glance) * Variety * MathF.PI / 180)
+            * Matrix4x4.CreateTranslation(stray.X, 0, stray.Y);
+        swayPhase = looks.Fraction() * MathF.Tau;
+        pace = 1 + (looks.Range(-Pace, Pace) * Variety);
+
+        // Each time it comes back from the pool, from the paint it was given.
+        authoredTint ??= Material.Tint;
+        var (shade, warmth) = (1 + (looks.Range(-Darker, Brighter) * Variety), looks.Range(-Warmth, Warmth) * Variety);
+        Material.Tint = authoredTint.Value * new Color(shade * (1 + warmth), shade, shade * (1 - warmth));
+    }
+
+    /// <summary>The figure's build, swaying from side to side at its own pace.</summary>
+    private Matrix4x4 Swaying()
+    {
+        var turn = (float)(World.Clock.Time * pace % 1);
+        var sway = MathF.Sin((turn * MathF.Tau) + swayPhase) * Sway * Variety;
+        return Matrix4x4.Identity with { M21 = sway } * build;
     }
 }

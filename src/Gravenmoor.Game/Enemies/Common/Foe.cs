@@ -95,8 +95,8 @@ public abstract class Foe : Component
     /// <summary>Turns to the hunter at once.</summary>
     public void FacePlayer() => Owner.Face(Hunter.Owner.Position);
 
-    protected static void ShowDamage(float damage, Vector3 position, bool crit) =>
-        ObjectPooling.Instance.GetObject("Prefabs/UI/DamageEnemyText").Get<DamageText>().Init(damage, position, crit);
+    protected void ShowDamage(float damage, Vector3 position, bool crit) =>
+        DamageText.Show("Prefabs/UI/DamageEnemyText", damage, position, crit, Owner);
 
     /// <summary>Takes hit points, leaving at least <paramref name="floor"/>, and shows the rest on the bar.</summary>
     protected void Wound(float damage, HealthBar bar, float floor = float.NegativeInfinity)

@@ -25,22 +25,32 @@ public sealed class FloatingNumbers : Component
         if (ration >= 1)
         {
             ration--;
-            Raise(amount, over.Position + Vector3.UnitY);
+            Raise(amount, over.Position + Vector3.UnitY, over);
         }
     }
 
     /// <summary>Shows the hunter's own harm or healing, above his hat so that it never hides him.</summary>
     public void Show(float amount, SceneObject hunter, Color color) =>
-        Raise(amount, hunter.Position + AboveHat).txtDamage.Color = color;
+        Raise(amount, hunter.Position + AboveHat, target: null).txtDamage.Color = color;
 
     protected override void OnCreate() => World.Slots.Set(this);
 
     protected override void OnFrame() => ration = MathF.Min(MostAtOnce, ration + (PerSecond * World.Clock.Delta));
 
-    private static DamageText Raise(float amount, Vector3 from)
+    /// <summary>A hit on an enemy may add to its number; the hunter's harm and healing are never added up.</summary>
+    private static DamageText Raise(float amount, Vector3 from, SceneObject? target)
     {
-        var number = ObjectPooling.Instance.GetObject(Path).Get<DamageText>();
-        number.Init(amount, from, crit: false);
+        DamageText number;
+        if (target is null)
+        {
+            number = ObjectPooling.Instance.GetObject(Path).Get<DamageText>();
+            number.Init(amount, from, crit: false);
+        }
+        else
+        {
+            number = DamageText.Show(Path, amount, from, crit: false, target);
+        }
+
         number.Owner.Scale = new Vector3(Scale);
         return number;
     }

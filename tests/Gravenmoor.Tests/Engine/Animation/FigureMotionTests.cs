@@ -27,6 +27,40 @@ public sealed class FigureMotionTests
     }
 
     [Fact]
+    public void A_varied_crowd_differs_in_what_is_seen_but_keeps_its_bodies_and_the_timing_of_its_blows()
+    {
+        using var play = Playtest.Empty(content: Probe.Library());
+        var crowd = Enumerable.Range(0, 40).Select(i => play.SpawnText($$"""
+            EventProbe: {}
+            CrowdFigure:
+              variety: {{i % 2}}
+              model: { parts: [box 1 red] }
+              clips: [{ loop: true }, { events: { A: .5, B: end } }]
+            """).Get<CrowdFigure>()).ToList();
+        play.Step();
+
+        var drawn = crowd.Select(Drawn).ToList();
+        var (plain, varied) = (drawn.Where((_, i) => i % 2 == 0).ToList(), drawn.Where((_, i) => i % 2 == 1).ToList());
+        Assert.Single(plain.Distinct());
+        Assert.Equal(varied.Count, varied.Distinct().Count());
+        Assert.All(varied, box => Assert.InRange(box.Max.Y - box.Min.Y, 0.8f, 1.2f));
+        Assert.All(crowd, figure => Assert.Equal(Vector3.Zero, figure.Owner.Position));
+        Assert.True(crowd.Where((_, i) => i % 2 == 1).Select(figure => figure.Material.Tint).Distinct().Count() > 1);
+
+        // The blow lands at half a second for every figure, however it takes its loops.
+        crowd.ForEach(figure => figure.Restart(1));
+        play.Wait(0.53f);
+        Assert.All(crowd, figure => Assert.Equal("A", figure.Owner.Get<EventProbe>().Heard));
+
+        static Bounds Drawn(CrowdFigure figure)
+        {
+            var list = new DrawList();
+            figure.Draw(list);
+            return Assert.Single(list.Batches).Bounds;
+        }
+    }
+
+    [Fact]
     public void A_baked_pose_matches_the_pose_of_the_joint_objects()
     {
         using var play = Playtest.Empty();

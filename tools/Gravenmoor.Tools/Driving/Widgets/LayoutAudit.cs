@@ -9,6 +9,11 @@ public static class LayoutAudit
     /// <summary>Text fainter than this is on its way out, as the side items of a reel, and is not read.</summary>
     private const float Readable = 0.35f;
 
+    /// <summary>The screens under the popups, whose text, bars and buttons the numbers of hits keep off.</summary>
+    private const int LowestScreen = 0;
+
+    private const int LowestPopup = 100;
+
     public static List<string> Of(World world)
     {
         List<string> faults = [];
@@ -25,8 +30,56 @@ public static class LayoutAudit
             }
         }
 
+        faults.AddRange(NumberFaults(world));
         return faults;
     }
+
+    /// <summary>
+    /// The numbers that float up from hits must each read alone: none lies on another, on a health bar or on the
+    /// HUD's text, and none leaves the picture.
+    /// </summary>
+    public static IEnumerable<string> NumberFaults(World world)
+    {
+        List<(string Path, CanvasRect Box)> numbers = [];
+        List<(string Path, CanvasRect Box)> steady = [];
+        foreach (var widget in ControlFinder.Live<Widget>(world).Where(widget => widget.IsShown))
+        {
+            var part = widget is Label label ? label.TextBox : widget.Box;
+            var box = part.Transformed(CanvasPose.Of(widget.Owner).Matrix);
+            var canvas = widget.Owner.FindAbove<Canvas>();
+            var isText = widget is Label { Length: > 0 };
+            var isScreen = canvas is not Pin && canvas is { Depth: >= LowestScreen and < LowestPopup };
+            if (isText && canvas is Pin { Yields: true })
+            {
+                numbers.Add((widget.Owner.Path, box));
+            }
+            else if ((canvas is Pin { KeptClear: true } && (isText || widget.Owner.Find<Gauge>() is not null))
+                || (isScreen && (isText || widget.Owner.Find<Gauge>() is not null || IsIcon(widget))))
+            {
+                steady.Add((widget.Owner.Path, box));
+            }
+        }
+
+        foreach (var (i, (path, box)) in numbers.Index())
+        {
+            if (box.Within(CanvasRect.Whole) != box)
+            {
+                yield return $"{path}: the number leaves the picture";
+            }
+
+            foreach (var (other, otherBox) in numbers.Skip(i + 1).Concat(steady))
+            {
+                if (!box.Within(otherBox).IsEmpty)
+                {
+                    yield return $"{path}: the number lies on {other}";
+                }
+            }
+        }
+    }
+
+    /// <summary>A button, or a picture on a screen that is too small to be its backdrop.</summary>
+    private static bool IsIcon(Widget widget) => widget.Owner.Find<Control>() is not null
+        || (widget is Image && widget.Extent.X * widget.Extent.Y < View.CanvasSize.X * View.CanvasSize.Y / 10);
 
     private static IEnumerable<string> Faults(Label label)
     {

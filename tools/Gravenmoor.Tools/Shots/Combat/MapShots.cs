@@ -11,6 +11,9 @@ public sealed class MapShots : IShotScript
 
     private const float SideDoorSlant = 0.5f;
 
+    /// <summary>From the arena's middle back down the trail, to a step short of the line that shuts it.</summary>
+    private const float GateStep = 17;
+
     private static readonly (string Name, float Progress)[] Stops =
         [("early", 0.25f), ("middle", 0.5f), ("late", 0.75f)];
 
@@ -18,7 +21,7 @@ public sealed class MapShots : IShotScript
 
     public void Run(Studio studio)
     {
-        string[] views = ["start", .. Stops.Select(stop => stop.Name), "vault", "arena", "corner"];
+        string[] views = ["start", .. Stops.Select(stop => stop.Name), "vault", "arena", "gate", "corner"];
         foreach (var id in StageRun.MapIds().Where(id => id != CombatScene_GameManager.TutorialMap))
         {
             if (views.Any(view => studio.Wants($"{id:00}-{view}")))
@@ -59,6 +62,11 @@ public sealed class MapShots : IShotScript
         play.JumpTo(map.bossZone.centerPoint - new Vector3(0, 0, 5));
         play.Wait(3.5f);
         studio.Snap(play, $"{id:00}-arena");
+
+        // Backed up to the gate that shut behind him, which burns from post to post.
+        play.JumpTo(map.bossZone.centerPoint - new Vector3(0, 0, GateStep));
+        play.Wait(1);
+        studio.Snap(play, $"{id:00}-gate");
         play.JumpTo(map.bossZone.centerPoint + new Vector3(9, 0, 10));
         play.Wait(1.5f);
         studio.Snap(play, $"{id:00}-corner");
