@@ -13,6 +13,9 @@ public enum ObstructionKind
 
     RoundProp,
     SquareProp,
+
+    /// <summary>The key pad before a gate, which is not got round but reached.</summary>
+    KeyPad,
 }
 
 /// <summary>Something in the hunter's way, and the point of it that a detour must get round.</summary>
