@@ -48,15 +48,24 @@ public sealed class CampLayoutTests
         play.Wait(1);
         var solids = Solids(play);
 
-        var nooks =
-            from i in Enumerable.Range(0, solids.Count)
-            from j in Enumerable.Range(i + 1, solids.Count - i - 1)
-            let one = solids[i]
-            let other = solids[j]
-            where !(Obstruction.IsWall(one) && Obstruction.IsWall(other))
-            let gap = Gap(one, other)
-            where gap is > Joined and < Passage
-            select $"{one.Owner.Path} and {other.Owner.Path} are {gap:0.00} apart near {one.NearestPoint(other.WorldCenter)}";
+        // A slit that nothing can get into is closed.
+        var reach = play.World.Navigation.Survey(Joined);
+        var hunter = Player.instance.Owner.Position;
+        List<string> nooks = [];
+        for (var i = 0; i < solids.Count; i++)
+        {
+            for (var j = i + 1; j < solids.Count; j++)
+            {
+                var (one, other) = (solids[i], solids[j]);
+                var gap = Gap(one, other, out var middle);
+                if (gap is > Joined and < Passage && !(Obstruction.IsWall(one) && Obstruction.IsWall(other))
+                    && !solids.Exists(third => Distance(third, middle) == 0) && reach.CanReach(hunter, middle))
+                {
+                    nooks.Add($"{one.Owner.Path} and {other.Owner.Path} are {gap:0.00} apart near {middle}");
+                }
+            }
+        }
+
         Assert.True(!nooks.Any(), string.Join('\n', nooks));
     }
 
@@ -85,8 +94,11 @@ public sealed class CampLayoutTests
         return (shape.NearestPoint(at) - at).Flat().Length();
     }
 
-    /// <summary>The gap between two shapes on the ground, found by stepping between their nearest points.</summary>
-    private static float Gap(Shape one, Shape other)
+    /// <summary>
+    /// The gap between two shapes on the ground, found by stepping between their nearest points, and its middle. A gap
+    /// whose middle a third shape fills is no slit.
+    /// </summary>
+    private static float Gap(Shape one, Shape other, out Vector3 middle)
     {
         var at = one.WorldCenter with { Y = 1 };
         for (var i = 0; i < 40; i++)
@@ -94,6 +106,7 @@ public sealed class CampLayoutTests
             at = one.NearestPoint(other.NearestPoint(at) with { Y = 1 }) with { Y = 1 };
         }
 
+        middle = (at + other.NearestPoint(at)) / 2;
         return Distance(other, at);
     }
 }
