@@ -60,10 +60,11 @@ internal sealed class Detour
             return null;
         }
 
-        // Head-on, or in a nook, the plain slide keeps less than half his pace.
         var across = new Vector2(-ahead.Y, ahead.X);
         var moved = slid.Center - start.Center;
         var serves = moved.Length() >= Plain * pace;
+        // Once he has a side, he keeps to it while he presses on, even where the stick, held towards a point behind the
+        // middle of what he is going round, would draw him back along the face.
         if (side != default && Vector2.Dot(ahead, leaned) > Turned)
         {
             var kept = Vector2.Dot(across, side) >= 0 ? across : -across;
@@ -84,7 +85,8 @@ internal sealed class Detour
             side = default;
         }
 
-        // While the plain slide serves, the way that it carries him is the side that he takes.
+        // While the plain slide serves, the way that it carries him is the side that he takes. Head-on, or in a nook,
+        // it keeps less than half his pace, and he looks for the nearer edge.
         if (serves)
         {
             if (MathF.Abs(Vector2.Dot(moved, across)) >= Sideways * pace)

@@ -4,8 +4,7 @@ namespace Gravenmoor.Tests.Game.Hub;
 
 public sealed class CampLayoutTests
 {
-    /// <summary>The hunter's girth.</summary>
-    private const float Girth = 0.5f;
+    private const float Girth = Leaning.Girth;
 
     /// <summary>A station's building stands no farther behind its pad than this.</summary>
     private const float Behind = 4.5f;
@@ -32,7 +31,7 @@ public sealed class CampLayoutTests
             from other in pads
             where one.X < other.X || (one.X == other.X && one.Z < other.Z)
             from station in stations
-            where station is not null && Closest(station, one, other) < Girth
+            where station is not null && Leaning.Passes(station, one, other) < Girth
             select $"{station.Owner.Path} stands between the pads at {one} and {other}";
         Assert.True(pads.Count == 9, string.Join(", ", play.All<StationZone>().Select(zone => zone.Owner.Path)));
         Assert.DoesNotContain(null, stations);
@@ -80,13 +79,6 @@ public sealed class CampLayoutTests
         && Vector3.Distance(shape.WorldCenter.Flat(), pad) < Behind;
 
     private static float Width(Shape shape) => (shape.Bounds.Max - shape.Bounds.Min).Flat().Length();
-
-    /// <summary>How near a shape comes to the straight line between two points, on the ground.</summary>
-    private static float Closest(Shape shape, Vector3 from, Vector3 to)
-    {
-        var steps = (int)MathF.Ceiling(Vector3.Distance(from, to) / 0.05f);
-        return Enumerable.Range(0, steps + 1).Min(i => Distance(shape, Vector3.Lerp(from, to, (float)i / steps)));
-    }
 
     private static float Distance(Shape shape, Vector3 point)
     {

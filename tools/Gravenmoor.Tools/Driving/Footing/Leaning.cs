@@ -1,6 +1,6 @@
 namespace Gravenmoor.Tools.Driving;
 
-/// <summary>One try at getting round an obstacle: from a start, the stick held toward a point behind it.</summary>
+/// <summary>One try at getting round an obstruction: from a start, the stick held toward a point behind it.</summary>
 public sealed record Lean(Obstruction Obstruction, Vector3 Start, Vector3 Goal, float Way)
 {
     public override string ToString() =>
@@ -72,7 +72,7 @@ public static class Leaning
     }
 
     /// <summary>How near a shape comes to the straight line between two points, on the ground.</summary>
-    private static float Passes(Shape shape, Vector3 from, Vector3 to)
+    public static float Passes(Shape shape, Vector3 from, Vector3 to)
     {
         var steps = (int)MathF.Ceiling(Vector3.Distance(from, to) / 0.1f);
         var nearest = float.PositiveInfinity;
