@@ -1,8 +1,9 @@
 namespace Gravenmoor.Engine.Physics;
 
 /// <summary>
-/// Walks its object over the ground, sliding along the solid shapes that its layer meets. The object needs a solid
-/// shape. Scenery that closes in on the walker pushes it out; a <see cref="Body"/> only bars its way.
+/// Walks its object over the ground, sliding along the solid shapes that its layer meets, and round the edge of what
+/// it presses into nearly head-on (<see cref="Detour"/>). The object needs a solid shape. Scenery that closes in on the
+/// walker pushes it out; a <see cref="Body"/> only bars its way.
 /// </summary>
 public sealed class Walker : Component
 {
@@ -14,6 +15,11 @@ public sealed class Walker : Component
     private const int SlideTries = 4;
 
     private readonly List<ShapeEntry> near = [];
+    private readonly List<ShapeEntry> around = [];
+    private readonly Detour detour = new();
+    private Func<List<ShapeEntry>>? gatherAround;
+    private bool isAroundGathered;
+    private Solid solid;
 
     public Shape Shape => field ??= Owner.Get<Shape>();
 
@@ -22,22 +28,26 @@ public sealed class Walker : Component
     {
         var index = World.Physics.Index;
         index.Refresh();
-        var solid = Shape.Measure();
+        solid = Shape.Measure();
+        isAroundGathered = false;
         var move = velocity.OnMap() * World.Clock.Delta;
-        var footprint = solid.Footprint;
-        var range = Area.Of(footprint).Widened(move.Length() + footprint.Girth);
+        var start = solid.Footprint;
+        var range = Area.Of(start).Widened(move.Length() + start.Girth);
         index.Find(range, Shape.Entry.Layer.Partners, ShapeKinds.Solids, near);
-        KeepBlockers(solid);
+        KeepBlockers(near);
 
-        // No stride is long enough to carry the walker's middle into a wall, however thin.
-        var strides = 1 + (int)(2 * move.Length() / MathF.Max(footprint.Girth, Slack));
-        for (var i = 0; i < strides; i++)
+        var footprint = Strides(start, move);
+        if (move == Vector2.Zero)
         {
-            footprint = Stride(footprint, move / strides);
+            detour.Reset();
+        }
+        else if (detour.Instead(start, footprint, move, near, gatherAround ??= GatherAround) is { } aside)
+        {
+            footprint = Strides(start, aside);
         }
 
         var from = Owner.Position;
-        var to = from + (footprint.Center - solid.Footprint.Center).OnGround();
+        var to = from + (footprint.Center - start.Center).OnGround();
         to.Y = from.Y.StepTowards(0, FallSpeed * World.Clock.Delta);
         if (to != from)
         {
@@ -60,16 +70,44 @@ public sealed class Walker : Component
     private static float Depth(in Footprint footprint, ShapeEntry blocker, out Vector2 away) =>
         MathF.Max(0, -footprint.Gap(blocker.Solid.Footprint, out away));
 
-    private void KeepBlockers(in Solid solid)
+    private void KeepBlockers(List<ShapeEntry> found)
     {
-        for (var i = near.Count - 1; i >= 0; i--)
+        for (var i = found.Count - 1; i >= 0; i--)
         {
-            var other = near[i];
+            var other = found[i];
             if (other.Shape.Owner.IsWithin(Owner) || other.Solid.Top <= StepHeight || !solid.IsLevelWith(other.Solid))
             {
-                near.RemoveAt(i);
+                found.RemoveAt(i);
             }
         }
+    }
+
+    /// <summary>The still obstacles that a detour might have to get round, found once in a frame.</summary>
+    private List<ShapeEntry> GatherAround()
+    {
+        if (!isAroundGathered)
+        {
+            var reach = Detour.FarthestEdge + Detour.Ahead + solid.Footprint.Girth;
+            World.Physics.Index.Find(
+                Area.Of(solid.Footprint).Widened(reach), Shape.Entry.Layer.Partners, ShapeKinds.Solids, around);
+            KeepBlockers(around);
+            around.RemoveAll(static blocker => blocker.Body is not null);
+            isAroundGathered = true;
+        }
+
+        return around;
+    }
+
+    /// <summary>No stride is long enough to carry the walker's middle into a wall, however thin.</summary>
+    private Footprint Strides(Footprint footprint, Vector2 move)
+    {
+        var strides = 1 + (int)(2 * move.Length() / MathF.Max(footprint.Girth, Slack));
+        for (var i = 0; i < strides; i++)
+        {
+            footprint = Stride(footprint, move / strides);
+        }
+
+        return footprint;
     }
 
     private Footprint Stride(Footprint start, Vector2 move)

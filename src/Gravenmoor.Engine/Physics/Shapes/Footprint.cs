@@ -20,6 +20,9 @@ internal readonly record struct Footprint(Vector2 Center, Vector2 Half, Vector2 
 
     public static Footprint Circle(Vector2 center, float radius) => new(center, default, Vector2.UnitX, radius);
 
+    /// <summary>How far it reaches along a direction of length 1, from the world's origin.</summary>
+    public float Extent(Vector2 direction) => Vector2.Dot(Center, direction) + ReachAlong(direction) + Radius;
+
     public Vector2 ToLocal(Vector2 offset) => new(Vector2.Dot(offset, Across), Vector2.Dot(offset, Along));
 
     public Vector2 ToWorld(Vector2 offset) => (Across * offset.X) + (Along * offset.Y);

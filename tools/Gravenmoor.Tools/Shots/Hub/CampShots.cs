@@ -9,7 +9,7 @@ public sealed class CampShots : IShotScript
     private static readonly (string Name, Vector3 Place)[] Views =
     [
         ("shrine", new(0, 0, 1)), ("yards", new(0, 0, -13)), ("portals", new(0, 0, 22)), ("end", new(0, 0, 44)),
-        ("lodge", new(-5, 0, 45)), ("armoury", new(5, 0, 45)), ("trials", new(-4, 0, 11)), ("behind-forge", new(-6.2f, 0, -4.2f)), ("behind-tower", new(-6.2f, 0, 5.3f)),
+        ("lodge", new(-5, 0, 45)), ("armoury", new(5, 0, 45)), ("trials", new(-1.6f, 0, 11.2f)), ("behind-forge", new(-7.5f, 0, -4.2f)), ("behind-tower", new(-7.4f, 0, 5.3f)),
     ];
 
     public string Name => "grounds";
