@@ -22,6 +22,7 @@ internal static class ShotsCommand
         Directory.CreateDirectory(folder);
         // Pictures show the game as a graphics card draws it, with smooth edges, even where the processor draws.
         using var easel = new Easel(height, smooth: true);
+        Playtest.PictureEveryFrame = true;
         var taken = 0;
         var code = Scripts.Run<IShotScript>(word, script => script.Name, script =>
         {

@@ -21,6 +21,12 @@ public sealed partial class Playtest : IDisposable
         Log = log;
     }
 
+    /// <summary>
+    /// Counts a picture for every frame, as a player's window draws one, so that a frame-rate counter reads as it does
+    /// there; for pictures of the screens.
+    /// </summary>
+    public static bool PictureEveryFrame { get; set; }
+
     /// <summary>Raised after every frame, for those who watch another script play.</summary>
     public event Action? Stepped;
 
@@ -62,6 +68,7 @@ public sealed partial class Playtest : IDisposable
         for (var i = 0; i < frames; i++)
         {
             World.Step();
+            World.Picture.PicturesDrawn += PictureEveryFrame ? 1 : 0;
             Calendar.Advance(TimeSpan.FromSeconds(World.Clock.RealDelta));
             ThrowOnErrors();
             Stepped?.Invoke();

@@ -50,8 +50,6 @@ public sealed class StageScreenShots : IShotScript
         using var play = StageRun.Start(
             prepare: save => save.WithCurrency(Tag.Crystal, 40).playerActivity.isRemoveAds = 1);
 
-        // A player's machine draws a picture each frame, and the HUD's count of them says so.
-        play.Stepped += () => play.World.Picture.PicturesDrawn++;
         play.Wait(1);
         play.Push(Vector2.UnitY);
         play.Wait(3);
