@@ -28,7 +28,8 @@ internal sealed unsafe class CanvasRenderer(SceneRenderer scene) : IDisposable
             {
                 Flush();
                 var box = CanvasRect.Unit.Transformed(mark.Matrix);
-                scene.DrawShowcase(showcase, ToPixels(box), ToPixels(box.Within(mark.Clip)), mark.Color.A);
+                scene.DrawShowcase(
+                    showcase, ToPixels(box), ToPixels(box.Within(mark.Clip)), mark.Color.A, mark.IsRound);
             }
             else
             {

@@ -29,6 +29,7 @@ public sealed class SceneRenderer : IDisposable
     private readonly MeshPainter meshes = new();
     private readonly SoftPainter soft = new();
     private readonly ShadingMap shading = new();
+    private readonly RoundMask roundMask = new();
 
     /// <summary>Clears the window to the fog's colour and draws a world's scene into an area of it.</summary>
     public void DrawScene(World world, PixelRect area)
@@ -64,13 +65,16 @@ public sealed class SceneRenderer : IDisposable
         DrawOver(new Setting(list, Studio, area, TimeOf(world)), area);
     }
 
-    /// <summary>Draws a showcase over what is there, filling an area but only within the clip.</summary>
-    public void DrawShowcase(Showcase showcase, PixelRect area, PixelRect clip, float opacity)
+    /// <summary>
+    /// Draws a showcase over what is there, filling an area but only within the clip and, when it is round, within
+    /// the ellipse inside the area.
+    /// </summary>
+    public void DrawShowcase(Showcase showcase, PixelRect area, PixelRect clip, float opacity, bool isRound)
     {
         if (!area.IsEmpty && !clip.IsEmpty)
         {
             showcase.Compose(list, (float)area.Width / area.Height);
-            DrawOver(new Setting(list, Studio, area, TimeOf(showcase.World)) { Opacity = opacity }, clip);
+            DrawOver(new Setting(list, Studio, area, TimeOf(showcase.World)) { Opacity = opacity }, clip, isRound);
         }
     }
 
@@ -79,11 +83,12 @@ public sealed class SceneRenderer : IDisposable
         meshes.Dispose();
         soft.Dispose();
         shading.Dispose();
+        roundMask.Dispose();
     }
 
     private static float TimeOf(World world) => (float)(world.Clock.RealTime % TimePeriod);
 
-    private void DrawOver(in Setting setting, PixelRect clip)
+    private void DrawOver(in Setting setting, PixelRect clip, bool isRound = false)
     {
         if (list.Batches.Count == 0 && list.Air.Vertices.IsEmpty && list.Ground.Vertices.IsEmpty)
         {
@@ -94,6 +99,11 @@ public sealed class SceneRenderer : IDisposable
         meshes.Prepare(list);
         GpuState.Target(setting.Area, clip);
         GpuState.ClearDepth();
+        if (isRound)
+        {
+            roundMask.Cover();
+        }
+
         Draw(setting, clip);
     }
 

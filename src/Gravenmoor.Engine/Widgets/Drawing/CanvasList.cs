@@ -29,8 +29,8 @@ public sealed class CanvasList
     internal void AddLetter(in CanvasPose pose, char letter, Vector2 at, float font, Color color, bool isOutline) =>
         marks.Add(Mark(pose, new Vector2(font), at, color, font) with { Letter = letter, IsOutline = isOutline });
 
-    internal void AddShowcase(in CanvasPose pose, Showcase showcase, CanvasRect box) =>
-        marks.Add(Mark(pose, box.Size, box.Min, Color.White, 1) with { Showcase = showcase });
+    internal void AddShowcase(in CanvasPose pose, Showcase showcase, CanvasRect box, bool isRound) =>
+        marks.Add(Mark(pose, box.Size, box.Min, Color.White, 1) with { Showcase = showcase, IsRound = isRound });
 
     private static CanvasMark Mark(in CanvasPose pose, Vector2 scale, Vector2 origin, Color color, float detail) =>
         new()

@@ -17,6 +17,9 @@ public record struct CanvasMark
 
     public Showcase? Showcase;
 
+    /// <summary>The showcase is seen only within the ellipse inside its box.</summary>
+    public bool IsRound;
+
     /// <summary>The character; zero when the mark is not a letter.</summary>
     public char Letter;
 

@@ -18,7 +18,7 @@ public sealed class PortraitShots : IShotScript
         var faces = portraits.Select((path, index) =>
             $"  Face{index}: {{ at: [{(index % Columns - 1) * 340}, {800 - (index / Columns * 360)}], "
             + $"Image: {{ sprite: Sprites/Kit/RoundRed, size: {Ring} }}, children: {{ "
-            + $"Face: {{ base: {path}, Portrait: {{ size: {Ring - 40} }} }}, "
+            + $"Face: {{ base: {path}, at: [0, {Ring / 64}], Portrait: {{ size: {Ring * 98 / 128} }} }}, "
             + $"Name: {{ at: [0, -160], Label: {{ text: {Path.GetFileName(path)}, font: 30, size: [330, 40] }} }} }} }}");
         string[] screen = ["Canvas: {}", "children:", "  Back: { Image: { color: navy, size: [1080, 1920] } }"];
         play.SpawnText(string.Join('\n', [.. screen, .. faces]));

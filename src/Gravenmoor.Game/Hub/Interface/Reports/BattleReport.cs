@@ -18,6 +18,14 @@ public sealed class BattleReport : Component, IHubPanel, IBattleReport
     /// <summary>Rides on the end of the bar.</summary>
     public required SceneObject marker;
 
+    /// <summary>The road's end: the boss of the stage, or the king of the trial.</summary>
+    public required Image goal;
+
+    public required StageTable stages;
+
+    /// <summary>The trials' kings, in the trials' order.</summary>
+    public required List<Template> trialKings;
+
     public required SceneObject bestTag;
     public required Label enemiesAmount;
 
@@ -75,6 +83,10 @@ public sealed class BattleReport : Component, IHubPanel, IBattleReport
         place.Text = WasSurvival ? $"Trial {MainData.Instance.currentLevelSM + 1}"
             : StatManager.instance.isWinExplore ? "Exploration"
             : $"Stage {CurrencyManager.instance.gate + 1}";
+        var boss = WasSurvival
+            ? trialKings.ElementAtOrDefault(MainData.Instance.currentLevelSM) is { } king ? BossPortraits.KingNamed(king) : null
+            : stages.Stages.ElementAtOrDefault(CurrencyManager.instance.gate)?.Boss;
+        BossPortraits.Show(goal, boss ?? "");
         ShowProgress(0);
         backdrop.Appear(OpeningSeconds / 2);
         window.PopIn(OpeningSeconds).Then(FinishAnimation);
