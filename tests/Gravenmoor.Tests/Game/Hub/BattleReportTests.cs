@@ -130,6 +130,21 @@ public sealed class BattleReportTests
         Assert.Equal(offers, string.Join(' ', deals));
     }
 
+    /// <summary>A report that kept the generic skull, or showed another trial's king, would pass unseen.</summary>
+    [Theory]
+    [InlineData(SceneIndex.Combat, 2, "BatBaron")]
+    [InlineData(SceneIndex.Survival, 0, "GoblinArcherKing")]
+    [InlineData(SceneIndex.Survival, 2, "ZombieBladeKing")]
+    public void The_road_ends_in_the_portrait_of_the_boss_or_king_just_fought(int scene, int stage, string portrait)
+    {
+        using var play = HomeFrom(scene, () =>
+            (Wallet.gate, Save.currentLevelSM, Wallet.essencesPerSection) = (stage, stage, 40));
+        var goal = UIManager.instance.BattleRewardPopup.Get<BattleReport>().goal;
+
+        Assert.NotNull(goal.Owner.FindNamed($"Prefabs/Portraits/{portrait}"));
+        Assert.Equal(0, goal.Alpha);
+    }
+
     private static Playtest HomeFrom(int scene, Action run)
     {
         var play = Playtest.Game(1, save => save.PastTutorials().WithCurrency(Tag.Essences, 100), SceneIndex.Hub, () =>

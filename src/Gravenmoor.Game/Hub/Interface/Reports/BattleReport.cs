@@ -36,6 +36,11 @@ public sealed class BattleReport : Component, IHubPanel, IBattleReport
 
     private static bool WasSurvival => StatManager.instance.lastSceneIndex == SceneIndex.Survival;
 
+    /// <summary>The king of the trial, or the boss of the stage or the exploration, that the run went for.</summary>
+    private string? LastBoss => !WasSurvival ? stages.Stages.ElementAtOrDefault(CurrencyManager.instance.gate)?.Boss
+        : trialKings.ElementAtOrDefault(MainData.Instance.currentLevelSM) is { } king ? BossPortraits.KingNamed(king)
+        : null;
+
     public void Enlist() => World.Slots.Set<IBattleReport>(this);
 
     public void Open() => Owner.Active = true;
@@ -83,10 +88,7 @@ public sealed class BattleReport : Component, IHubPanel, IBattleReport
         place.Text = WasSurvival ? $"Trial {MainData.Instance.currentLevelSM + 1}"
             : StatManager.instance.isWinExplore ? "Exploration"
             : $"Stage {CurrencyManager.instance.gate + 1}";
-        var boss = WasSurvival
-            ? trialKings.ElementAtOrDefault(MainData.Instance.currentLevelSM) is { } king ? BossPortraits.KingNamed(king) : null
-            : stages.Stages.ElementAtOrDefault(CurrencyManager.instance.gate)?.Boss;
-        BossPortraits.Show(goal, boss ?? "");
+        BossPortraits.Show(goal, LastBoss ?? "");
         ShowProgress(0);
         backdrop.Appear(OpeningSeconds / 2);
         window.PopIn(OpeningSeconds).Then(FinishAnimation);
