@@ -7,6 +7,7 @@ public sealed class GettingRoundTests
     public static TheoryData<string, ObstructionKind[]> Places => new()
     {
         { "camp", [ObstructionKind.Corner, ObstructionKind.Post, ObstructionKind.RoundProp, ObstructionKind.SquareProp] },
+        { "second camp", [ObstructionKind.Corner, ObstructionKind.Post, ObstructionKind.RoundProp, ObstructionKind.SquareProp] },
         { "stage", [ObstructionKind.Corner, ObstructionKind.Post, ObstructionKind.SquareProp] },
         { "field", [ObstructionKind.Post, ObstructionKind.SquareProp] },
     };
@@ -19,6 +20,7 @@ public sealed class GettingRoundTests
         using var walk = place switch
         {
             "camp" => Walkabout.Camp(),
+            "second camp" => Walkabout.Camp(world: 1),
             "stage" => Walkabout.Stage(),
             _ => Walkabout.Field(),
         };
