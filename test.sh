@@ -3,7 +3,8 @@
 source "$(dirname "$0")/scripts/common.sh"
 cd "$root"
 
-need_packages "${window_packages[@]}" "${virtual_display_packages[@]}"
+# sqlite3 stands in for another program that holds the save.
+need_packages "${window_packages[@]}" "${virtual_display_packages[@]}" sqlite3
 
 echo "== Format"
 dotnet format --verify-no-changes

@@ -41,16 +41,17 @@ public static class Json
     }
 
     /// <summary>
-    /// Reads a text into a fresh record member by member, so that one bad value costs only itself. A member of the
-    /// wrong kind keeps what its constructor gave it; it, a member that the record lacks and a leading byte-order mark
-    /// are each named in <paramref name="faults"/> by their path. Null when the text is no JSON object.
+    /// Reads a text into a fresh record member by member, so that one bad value costs only itself. A member that is
+    /// null or of the wrong kind keeps what its constructor gave it; it, a member that the record lacks and a leading
+    /// byte-order mark are each named in <paramref name="faults"/> with their path. Null when the text is no JSON
+    /// object.
     /// </summary>
-    public static T? ReadFields<T>(string text, List<string> faults)
+    public static T? ReadFields<T>(string text, List<JsonFault> faults)
         where T : class, new()
     {
         if (text.StartsWith(ByteOrderMark))
         {
-            faults.Add("a byte-order mark before the text");
+            faults.Add(new("", JsonFault.Kind.ByteOrderMark));
             text = text[1..];
         }
 
@@ -67,7 +68,7 @@ public static class Json
         }
     }
 
-    private static object ReadRecord(Type type, JsonElement element, string path, List<string> faults)
+    private static object ReadRecord(Type type, JsonElement element, string path, List<JsonFault> faults)
     {
         var record = Activator.CreateInstance(type)!;
         foreach (var member in element.EnumerateObject())
@@ -76,18 +77,16 @@ public static class Json
             if (type.GetField(member.Name, BindingFlags.Public | BindingFlags.Instance) is not { IsInitOnly: false }
                 field)
             {
-                faults.Add($"{memberPath} is unknown");
+                faults.Add(new(memberPath, JsonFault.Kind.Unknown));
             }
-            else if (member.Value.ValueKind != JsonValueKind.Null || field.FieldType.IsValueType)
+            else if (TryReadValue(field.FieldType, member.Value, memberPath, faults, out var value))
             {
-                if (TryReadValue(field.FieldType, member.Value, memberPath, faults, out var value))
-                {
-                    field.SetValue(record, value);
-                }
-                else
-                {
-                    faults.Add($"{memberPath} can't be read");
-                }
+                field.SetValue(record, value);
+            }
+            else
+            {
+                // A null where a value was is as much damage as a value of the wrong kind.
+                faults.Add(new(memberPath, JsonFault.Kind.Unreadable));
             }
         }
 
@@ -95,7 +94,7 @@ public static class Json
     }
 
     private static bool TryReadValue(
-        Type type, JsonElement element, string path, List<string> faults, out object? value)
+        Type type, JsonElement element, string path, List<JsonFault> faults, out object? value)
     {
         value = null;
         if (IsRecord(type))
@@ -116,7 +115,7 @@ public static class Json
                     var itemPath = $"{path}[{index}]";
                     if (item.ValueKind != JsonValueKind.Object)
                     {
-                        faults.Add($"{itemPath} can't be read");
+                        faults.Add(new(itemPath, JsonFault.Kind.Unreadable));
                     }
 
                     list.Add(item.ValueKind == JsonValueKind.Object
@@ -127,7 +126,7 @@ public static class Json
                 value = list;
             }
         }
-        else
+        else if (element.ValueKind != JsonValueKind.Null)
         {
             try
             {

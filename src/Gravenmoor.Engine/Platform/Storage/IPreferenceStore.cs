@@ -1,7 +1,8 @@
 namespace Gravenmoor.Engine.Platform;
 
 /// <summary>
-/// Where preferences last. A write is whole or not at all, and throws <see cref="IOException"/> if not.
+/// Where preferences last. A write is whole or not at all, and throws <see cref="IOException"/> if not, best a
+/// <see cref="StoreException"/> that says why.
 /// </summary>
 public interface IPreferenceStore
 {

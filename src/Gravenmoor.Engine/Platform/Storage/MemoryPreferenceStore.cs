@@ -14,7 +14,7 @@ public sealed class MemoryPreferenceStore : IPreferenceStore
     {
         if (IsFull)
         {
-            throw new IOException("The store is full.");
+            throw new StoreException("The store is full.", StoreTrouble.Full);
         }
 
         if (value is null)

@@ -13,7 +13,8 @@ public sealed class Preferences(IPreferenceStore store, ILogger log)
     private bool holding;
     private bool failing;
 
-    public event Action? WriteFailed;
+    /// <summary>Raised on every write that fails, with what stood in its way.</summary>
+    public event Action<StoreTrouble>? WriteFailed;
 
     public bool Has(string key) => values.ContainsKey(key);
 
@@ -89,7 +90,7 @@ public sealed class Preferences(IPreferenceStore store, ILogger log)
             }
 
             failing = true;
-            WriteFailed?.Invoke();
+            WriteFailed?.Invoke((failure as StoreException)?.Trouble ?? StoreTrouble.Other);
         }
     }
 }

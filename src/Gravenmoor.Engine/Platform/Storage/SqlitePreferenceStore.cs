@@ -16,9 +16,13 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
 
     private const int LockWaitSeconds = 1;
 
+    private const int Busy = 5;
+    private const int Locked = 6;
+    private const int Full = 13;
+
     // Denied, busy, locked, read-only, input or output, full, can't open and refused: the machine's trouble, which says
     // nothing against the file. Setting an intact save aside for one of them would lose it.
-    private static readonly int[] PassingErrors = [3, 5, 6, 8, 10, 13, 14, 23];
+    private static readonly int[] PassingErrors = [3, Busy, Locked, 8, 10, Full, 14, 23];
 
     private static readonly string[] FileEndings = ["", "-wal", "-shm"];
 
@@ -41,6 +45,10 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
 
             // Damage further into the file only shows when it is read.
             ReadAll();
+
+            // Another program may hold the file from before the start, and would turn away every save of the run.
+            using var probe = new SqliteCommand("BEGIN IMMEDIATE; ROLLBACK;", connection);
+            probe.ExecuteNonQuery();
         }
         catch (SqliteException)
         {
@@ -70,7 +78,7 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
         }
         catch (SqliteException failure)
         {
-            throw new IOException($"{path}: {failure.Message}", failure);
+            throw Refusal(failure, path);
         }
     }
 
@@ -102,11 +110,25 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
         }
         catch (SqliteException failure)
         {
-            throw new IOException(failure.Message, failure);
+            throw Refusal(failure);
         }
     }
 
     public void Dispose() => connection.Dispose();
+
+    private static StoreException Refusal(SqliteException failure, string? path = null)
+    {
+        var trouble = failure.SqliteErrorCode switch
+        {
+            Busy or Locked => StoreTrouble.Locked,
+            Full => StoreTrouble.Full,
+            _ => StoreTrouble.Other,
+        };
+        var reason = trouble == StoreTrouble.Locked
+            ? $"another program is holding the file ({failure.Message})"
+            : failure.Message;
+        return new StoreException(path is null ? reason : $"{path}: {reason}", trouble, failure);
+    }
 
     /// <returns>Where the file went; null when there was no file to move.</returns>
     private static string? SetAside(string path)

@@ -49,30 +49,28 @@ public sealed class MainData
 
     /// <summary>
     /// Makes the stored record the current one. A text that can't be read leaves the current record. The values that
-    /// can't be read keep their defaults, and impossible ones are mended; the text is then set aside before a save can
-    /// overwrite it, and the player is told.
+    /// can't be read keep their defaults, where the rest of the save can't tell what they were, and impossible ones
+    /// are mended; the text is then set aside before a save can overwrite it, and the player is told.
     /// </summary>
     public void Load()
     {
         var world = World.Current;
         var text = LoadData();
-        List<string> faults = [];
+        List<JsonFault> faults = [];
         if (text == "")
         {
             world.Slots.Set<MainData>(null);
         }
         else if (Json.ReadFields<MainData>(text, faults) is { } stored)
         {
-            foreach (var fault in faults)
-            {
-                world.Log.Warning("The save's {Fault:l}; it keeps its default", fault);
-            }
-
-            if (new SaveRepair(stored).Run() | faults.Count > 0)
+            faults.ForEach(fault => world.Log.Warning("The save's {Fault:l}; {Done:l}", fault, Done(fault)));
+            new LostFlags(stored, faults).Recover();
+            var mended = new SaveRepair(stored).Run();
+            if (mended || faults.Count > 0)
             {
                 var aside = world.Preferences.SetAside(Key, text);
                 world.Log.Warning("The save was mended and its text was set aside as {Aside:l}", aside);
-                world.Slots.Find<SaveWatch>()?.ShowMended(aside);
+                world.Slots.Find<SaveWatch>()?.ShowMended(faults, mended, aside);
             }
 
             world.Slots.Set(stored);
@@ -86,4 +84,11 @@ public sealed class MainData
     }
 
     public string ToText() => JsonSerializer.Serialize(this, Json.Indented);
+
+    private static string Done(JsonFault fault) => fault.What switch
+    {
+        JsonFault.Kind.Unknown => "it is kept with the text set aside",
+        JsonFault.Kind.ByteOrderMark => "the mark is dropped",
+        _ => "it keeps its default",
+    };
 }

@@ -50,7 +50,7 @@ public sealed class SaveTests
         Assert.Equal("Ada", activity.playername);
         Assert.Contains(play.Log.Lines, line => line.Contains(named));
         Assert.Equal([text], Broken(machine));
-        Assert.True(play.Sees("Its text is in preferences.db, as mainData.broken."));
+        Assert.True(play.Sees("its old text is kept in preferences.db as mainData.broken."));
     }
 
     [Fact]

@@ -18,6 +18,9 @@ public sealed class Machine : ILineFile
 
     public MemoryPreferenceStore Store { get; } = new();
 
+    /// <summary>A real database to use in place of the store in memory.</summary>
+    public IPreferenceStore? Database { get; set; }
+
     public MemoryFiles Files { get; } = new();
 
     public ScriptedWeb Web { get; } = new();
@@ -31,7 +34,7 @@ public sealed class Machine : ILineFile
         analytics.Select(Json.TryRead<AnalyticsRecord>).OfType<AnalyticsRecord>();
 
     /// <summary>The save as a restart would find it.</summary>
-    public MainData StoredSave => Json.TryRead<MainData>(Store.ReadAll().GetValueOrDefault(MainData.Key, "")) ?? new();
+    public MainData StoredSave => Json.TryRead<MainData>((Database ?? Store).ReadAll().GetValueOrDefault(MainData.Key, "")) ?? new();
 
     /// <summary>A machine with a save on it, unless there is nothing to prepare.</summary>
     public static Machine With(Action<MainData>? prepare)
@@ -50,7 +53,7 @@ public sealed class Machine : ILineFile
     public GameServices Services() => new()
     {
         Settings = Settings,
-        Store = Store,
+        Store = Database ?? Store,
         Files = Files,
         Web = Network ?? Web,
         Packed = Packed.Value,

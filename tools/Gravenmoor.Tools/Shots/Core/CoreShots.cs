@@ -35,7 +35,9 @@ public sealed class CoreShots : IShotScript
         studio.Snap(watching, "ad");
 
         var mended = new Machine();
-        mended.Store.Write(MainData.Key, """{ "playerActivity": { "ticket": "7" } }""");
+        // All that can be done to a save at once, for the longest words.
+        mended.Store.Write(
+            MainData.Key, "\uFEFF" + """{ "playerActivity": { "ticket": "7", "lastWeapon": -2 }, "novel": 1, "shopData": 3 }""");
         using var reading = Playtest.Boot(mended);
         reading.Wait(1);
         studio.Snap(reading, "mended");
