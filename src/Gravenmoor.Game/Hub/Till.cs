@@ -3,7 +3,7 @@ namespace Gravenmoor.Game.Hub;
 /// <summary>How the camp's sellers take a price, and turn down a buyer who is short of it.</summary>
 internal static class Till
 {
-    public static bool HasCrystals(float price) => CurrencyManager.GetCurrency(Tag.Crystal) >= price;
+    public static bool HasCrystals(float price) => CurrencyManager.CanPay(Tag.Crystal, price);
 
     /// <summary>Takes the price, or says that it is not there.</summary>
     public static bool TakeCrystals(float price)
@@ -14,7 +14,7 @@ internal static class Till
             return false;
         }
 
-        CurrencyManager.SubStractCurrency(Tag.Crystal, price);
+        CurrencyManager.Pay(Tag.Crystal, price);
         return true;
     }
 

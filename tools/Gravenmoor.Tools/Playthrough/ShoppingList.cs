@@ -11,9 +11,9 @@ public sealed class ShoppingList
     private static readonly float[] AfterADeath = [0.6f, 0.5f, 1.3f, 0.8f, 1.4f];
 
     private readonly int[] levels = new int[AfterTheDark.Length];
-    private float silver = CurrencyManager.GetCurrency(Tag.Silver);
-    private float purpleOpals = CurrencyManager.GetCurrency(Tag.P_Opal);
-    private float redOpals = CurrencyManager.GetCurrency(Tag.R_Opal);
+    private float silver = CurrencyManager.Spendable(Tag.Silver);
+    private float purpleOpals = CurrencyManager.Spendable(Tag.P_Opal);
+    private float redOpals = CurrencyManager.Spendable(Tag.R_Opal);
 
     private static NewWeaponPower[] Powers => WeaponManager.instance.weaponsPower.newWeaponPowers;
 
@@ -45,8 +45,8 @@ public sealed class ShoppingList
         silver -= Price(stat);
         if (stat == Stat.WeaponPower)
         {
-            purpleOpals -= Powers[Level(stat)].p_opal;
-            redOpals -= Powers[Level(stat)].r_opal;
+            purpleOpals -= Powers[Level(stat)].PurpleOpalPrice;
+            redOpals -= Powers[Level(stat)].RedOpalPrice;
         }
 
         levels[stat]++;
@@ -55,11 +55,11 @@ public sealed class ShoppingList
     private int Level(int stat) => MainData.Instance.stats[stat].level + levels[stat];
 
     private bool IsOnOffer(int stat) => stat == Stat.WeaponPower
-        ? Level(stat) + 1 < Powers.Length && Powers[Level(stat)].p_opal <= purpleOpals
-            && Powers[Level(stat)].r_opal <= redOpals
+        ? Level(stat) + 1 < Powers.Length && Powers[Level(stat)].PurpleOpalPrice <= purpleOpals
+            && Powers[Level(stat)].RedOpalPrice <= redOpals
         : Level(stat) < StatManager.instance.playerStat.stats[stat].maxLevel;
 
     private float Price(int stat) => stat == Stat.WeaponPower
-        ? Powers[Level(stat)].silver
+        ? Powers[Level(stat)].SilverPrice
         : StatManager.instance.playerStat.stats[stat].PriceAt(MainData.Instance.stats[stat].costLevel + levels[stat]);
 }

@@ -28,8 +28,11 @@ public sealed class Stat
 
     public float ValueAt(int level) => baseStat + (increasePerUpgrade * level);
 
-    /// <summary>The price of the next level. The cap takes over one step before the curve would reach it.</summary>
-    public float PriceAt(int costLevel) => Curve(costLevel + 1) >= maxCost ? maxCost : Curve(costLevel);
+    /// <summary>
+    /// The price of the next level, whole (<see cref="Whole"/>). The cap takes over one step before the curve would
+    /// reach it.
+    /// </summary>
+    public float PriceAt(int costLevel) => Whole.Price(Curve(costLevel + 1) >= maxCost ? maxCost : Curve(costLevel));
 
     private float Curve(int costLevel) => baseCost * MathF.Pow(increaseCostPerUpgrade, costLevel);
 }

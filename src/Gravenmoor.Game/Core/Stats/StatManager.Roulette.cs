@@ -63,13 +63,13 @@ public sealed partial class StatManager
 
     private bool TryPayForSpin()
     {
-        if (CurrencyManager.GetCurrency(Tag.Crystal) < amount)
+        if (!CurrencyManager.CanPay(Tag.Crystal, amount))
         {
             Toast("Not Enough Crystal");
             return false;
         }
 
-        CurrencyManager.SubStractCurrency(Tag.Crystal, amount);
+        CurrencyManager.Pay(Tag.Crystal, amount);
         Camp.StatPopup?.IniCurrencies();
         return true;
     }

@@ -70,7 +70,7 @@ public sealed partial class StatManager : KeptService<StatManager>
     public void PayForLevel(int type)
     {
         var price = PriceOf(type);
-        CurrencyManager.SubStractCurrency(Tag.Silver, price);
+        CurrencyManager.Pay(Tag.Silver, price);
         AnalyticsManager.Instance.LogEventWithParameter(
             "Silver_Spent_PlayerStat", new() { ["Type"] = type, ["Amount"] = price });
     }
@@ -92,7 +92,7 @@ public sealed partial class StatManager : KeptService<StatManager>
     {
         for (var type = Stat.Speed; type <= Stat.Income; type++)
         {
-            StatRows.ShowAffordable(type, PriceOf(type) <= CurrencyManager.GetCurrency(Tag.Silver));
+            StatRows.ShowAffordable(type, CurrencyManager.CanPay(Tag.Silver, PriceOf(type)));
         }
     }
 
@@ -111,7 +111,7 @@ public sealed partial class StatManager : KeptService<StatManager>
             return false;
         }
 
-        if (CurrencyManager.GetCurrency(Tag.Silver) < PriceOf(type))
+        if (!CurrencyManager.CanPay(Tag.Silver, PriceOf(type)))
         {
             Toast("Not Enough Silver");
             Camp.Sounds?.PlayUISound("NotEnoughMoney");

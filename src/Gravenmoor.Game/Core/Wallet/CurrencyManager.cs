@@ -47,6 +47,15 @@ public sealed partial class CurrencyManager : KeptService<CurrencyManager>
     public static float GetCurrency(int id) =>
         Activity.isFinishTutorialGamePlay ? MainData.Instance.currencies[id].amount : 0;
 
+    /// <summary>What a slot can spend, and what its counters show: see <see cref="Whole"/>.</summary>
+    public static float Spendable(int id) => Whole.Balance(GetCurrency(id));
+
+    /// <summary>Whether a slot can pay a price, as its button shows it.</summary>
+    public static bool CanPay(int id, float price) => Spendable(id) >= Whole.Price(price);
+
+    /// <summary>Takes a price, as its button shows it. The caller has seen that it can be paid.</summary>
+    public static void Pay(int id, float price) => SubStractCurrency(id, Whole.Price(price));
+
     public static void AddCurrency(int currencyID, float amount)
     {
         if (Activity.isFinishTutorialGamePlay)

@@ -14,4 +14,11 @@ public sealed class NewWeaponPower
     public float silver;
     public float p_opal;
     public float r_opal;
+
+    /// <summary>The price in silver, as the popup shows and takes it (<see cref="Whole"/>).</summary>
+    public float SilverPrice => Whole.Price(silver);
+
+    public float PurpleOpalPrice => Whole.Price(p_opal);
+
+    public float RedOpalPrice => Whole.Price(r_opal);
 }

@@ -41,7 +41,7 @@ public sealed class ExploreBoard : Component, IDailyView
     public void OutofAttemptPopup(bool state)
     {
         outofattempt.Active = state;
-        crystal.Text = $"<sprite=0> {requireCrystal}";
+        crystal.Text = $"<sprite=0> {Whole.Price(requireCrystal)}";
         crystal.Offer(Till.HasCrystals(requireCrystal));
     }
 
@@ -69,7 +69,7 @@ public sealed class ExploreBoard : Component, IDailyView
         if (Till.HasCrystals(requireCrystal))
         {
             Activity.paidExplore--;
-            CurrencyManager.SubStractCurrency(Tag.Crystal, requireCrystal);
+            CurrencyManager.Pay(Tag.Crystal, requireCrystal);
             SetOut();
         }
     }

@@ -86,8 +86,8 @@ public sealed class IdleSystem : KeptService<IdleSystem>
         else if (level < table.Levels.Count - 1)
         {
             level++;
-            CurrencyManager.SubStractCurrency(Tag.Silver, price.silversCost);
-            CurrencyManager.SubStractCurrency(Tag.Runes, price.runesCost);
+            CurrencyManager.Pay(Tag.Silver, price.SilverPrice);
+            CurrencyManager.Pay(Tag.Runes, price.RunePrice);
             Camp.Sounds?.PlayUISound("LevelUp");
         }
     }

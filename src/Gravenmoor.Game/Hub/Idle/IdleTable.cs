@@ -22,7 +22,12 @@ public sealed class EssencesIdle
 
     public required float storage;
 
-    public bool LacksSilver => silversCost > CurrencyManager.GetCurrency(Tag.Silver);
+    /// <summary>The price in silver, as the panel shows and takes it (<see cref="Whole"/>).</summary>
+    public float SilverPrice => Whole.Price(silversCost);
 
-    public bool HasEnoughCurrency => !LacksSilver && runesCost <= CurrencyManager.GetCurrency(Tag.Runes);
+    public float RunePrice => Whole.Price(runesCost);
+
+    public bool LacksSilver => !CurrencyManager.CanPay(Tag.Silver, SilverPrice);
+
+    public bool HasEnoughCurrency => !LacksSilver && CurrencyManager.CanPay(Tag.Runes, RunePrice);
 }

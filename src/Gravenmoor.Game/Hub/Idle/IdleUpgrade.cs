@@ -24,7 +24,7 @@ public sealed class IdleUpgrade : Component
         }
 
         nextStat.Text = $"{value(levels[level + 1])}";
-        string[] prices = [.. Price(row.silversCost, "Silver"), .. Price(row.runesCost, "Rune")];
+        string[] prices = [.. Price(row.SilverPrice, "Silver"), .. Price(row.RunePrice, "Rune")];
         Upgrade_price.Text = prices.Length == 0 ? "FREE" : string.Join(' ', prices);
     }
 

@@ -42,7 +42,7 @@ public sealed class ClaimSilverPopup : Component
         reward = ClaimSilver.instance.rewardAmount;
         ShowRemaining();
         rewardAmount.Text = Stat.PriceLabel(reward);
-        crystal.Text = $"<sprite=0> {requireCrystal:0}";
+        crystal.Text = $"<sprite=0> {Whole.Price(requireCrystal)}";
         crystal.Offer(Till.HasCrystals(requireCrystal));
     }
 

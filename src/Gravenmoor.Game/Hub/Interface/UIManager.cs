@@ -29,11 +29,12 @@ public sealed partial class UIManager : Component, ICampScreen
 
     public static UIManager instance => World.Current.Slots.Get<UIManager>();
 
-    public static string FormatCurrency(float amount) => amount switch
+    /// <summary>A balance in the counters' short form, which shows what it can spend.</summary>
+    public static string FormatCurrency(float amount) => Whole.Balance(amount) switch
     {
-        >= Million => $"{amount / Million:0}M",
-        >= ShortenedFrom => $"{amount / Thousand:0}K",
-        _ => $"{amount:0}",
+        >= Million and var spendable => $"{spendable / Million:0}M",
+        >= ShortenedFrom and var spendable => $"{spendable / Thousand:0}K",
+        var spendable => $"{spendable:0}",
     };
 
     /// <summary>Writes what the wallet holds of a currency, in the counters' short form.</summary>

@@ -20,7 +20,7 @@ public abstract class LocalPack : Component
 
     protected void ShowPrice(float crystals)
     {
-        price.Text = $"<sprite=0>  {crystals}";
+        price.Text = $"<sprite=0>  {Whole.Price(crystals)}";
         price.Offer(Till.HasCrystals(crystals));
     }
 }

@@ -34,7 +34,7 @@ internal static class TutorialPurse
         if (Lesson.UpgradeWeaponPower.IsDue)
         {
             var level = MainData.Instance.stats[Stat.WeaponPower].level;
-            Cover(WeaponManager.instance.weaponsPower.newWeaponPowers[level].silver);
+            Cover(WeaponManager.instance.weaponsPower.newWeaponPowers[level].SilverPrice);
         }
     }
 
@@ -50,7 +50,7 @@ internal static class TutorialPurse
 
     private static void Cover(float price)
     {
-        var missing = MathF.Ceiling(price - CurrencyManager.GetCurrency(Tag.Silver));
+        var missing = Whole.Price(price) - CurrencyManager.Spendable(Tag.Silver);
         if (missing > 0)
         {
             CurrencyManager.AddCurrency(Tag.Silver, missing);

@@ -23,7 +23,7 @@ public sealed partial class UpgradeLightPopup : Component, IHubPanel
 
     private static bool IsMaxed => Saved.level >= Light.maxLevel;
 
-    private static bool CanPay => CurrencyManager.GetCurrency(Tag.Silver) >= Price;
+    private static bool CanPay => CurrencyManager.CanPay(Tag.Silver, Price);
 
     public void Enlist() => World.Slots.Set(this);
 

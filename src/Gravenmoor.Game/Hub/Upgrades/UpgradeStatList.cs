@@ -37,7 +37,7 @@ public sealed class UpgradeStatList : Component, IHubPanel, IStatPopup, IDailyVi
     {
         UIManager.ShowBalance(gemText, Tag.Crystal);
         UIManager.ShowBalance(silverText, Tag.Silver);
-        spinPrice.Offer(CurrencyManager.GetCurrency(Tag.Crystal) >= StatManager.instance.amount);
+        spinPrice.Offer(CurrencyManager.CanPay(Tag.Crystal, StatManager.instance.amount));
     }
 
     public void ShowSpins(string counter, bool anyLeft)

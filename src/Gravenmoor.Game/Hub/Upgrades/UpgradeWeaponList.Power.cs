@@ -42,11 +42,10 @@ public sealed partial class UpgradeWeaponList
 
     private static bool IsMilestone => Level > 0 && Level % MilestoneEvery == 0;
 
-    private static bool HasSilver => CurrencyManager.GetCurrency(Tag.Silver) >= Step.silver;
+    private static bool HasSilver => CurrencyManager.CanPay(Tag.Silver, Step.SilverPrice);
 
     private static bool HasOpals =>
-        CurrencyManager.GetCurrency(Tag.P_Opal) >= Step.p_opal
-        && CurrencyManager.GetCurrency(Tag.R_Opal) >= Step.r_opal;
+        CurrencyManager.CanPay(Tag.P_Opal, Step.PurpleOpalPrice) && CurrencyManager.CanPay(Tag.R_Opal, Step.RedOpalPrice);
 
     public void InitPower()
     {
@@ -64,12 +63,13 @@ public sealed partial class UpgradeWeaponList
 
     public void InitUpgradePrice()
     {
-        var isRedOnly = Step is { p_opal: <= 0, r_opal: > 0 };
-        silverPrice.Text = $"{Step.silver} <sprite=0>";
+        var (silver, purple, red) = (Step.SilverPrice, Step.PurpleOpalPrice, Step.RedOpalPrice);
+        var isRedOnly = purple <= 0 && red > 0;
+        silverPrice.Text = $"{silver} <sprite=0>";
         opalPrice.Icons = isRedOnly ? [r_opal] : [p_opal, r_opal];
-        opalPrice.Text = Step is { p_opal: > 0, r_opal: > 0 }
-            ? $"{Step.p_opal} <sprite=0> {Step.r_opal} <sprite=1>"
-            : $"{(isRedOnly ? Step.r_opal : Step.p_opal)} <sprite=0>";
+        opalPrice.Text = purple > 0 && red > 0
+            ? $"{purple} <sprite=0> {red} <sprite=1>"
+            : $"{(isRedOnly ? red : purple)} <sprite=0>";
         upgradePriceBox.Active = !maxLevelReached;
         upgrade_text.Offer(!maxLevelReached && HasSilver && HasOpals);
     }
@@ -87,9 +87,9 @@ public sealed partial class UpgradeWeaponList
             return;
         }
 
-        CurrencyManager.SubStractCurrency(Tag.Silver, Step.silver);
-        CurrencyManager.SubStractCurrency(Tag.P_Opal, Step.p_opal);
-        CurrencyManager.SubStractCurrency(Tag.R_Opal, Step.r_opal);
+        CurrencyManager.Pay(Tag.Silver, Step.SilverPrice);
+        CurrencyManager.Pay(Tag.P_Opal, Step.PurpleOpalPrice);
+        CurrencyManager.Pay(Tag.R_Opal, Step.RedOpalPrice);
         if (Lesson.UpgradeWeaponPower.IsDue)
         {
             FinishPowerLesson();

@@ -28,8 +28,8 @@ public sealed class UnlockBase : UnlockZone
     private Tween? unlockId;
     private Tween? unlockProgressId;
 
-    /// <summary>Only whole coins are taken.</summary>
-    private static int Purse => (int)MathF.Min(CurrencyManager.GetCurrency(Tag.Silver), int.MaxValue / 2f);
+    /// <summary>Only whole coins are taken, as many as the silver counter shows.</summary>
+    private static int Purse => (int)MathF.Min(CurrencyManager.Spendable(Tag.Silver), int.MaxValue / 2f);
 
     private BaseZone Record => Save.basezone[id];
 

@@ -97,7 +97,7 @@ public sealed partial class PlayerSurvivalMode
             SurvivalMode_GamePlayManager.LogStageEvent("Revide_Ads_");
             AdsManager.Instance.ShowReward(ReviveForAd);
         }
-        else if (CurrencyManager.GetCurrency(Tag.Crystal) >= RevivePrice)
+        else if (CurrencyManager.CanPay(Tag.Crystal, RevivePrice))
         {
             CurrencyManager.SubStractCurrencyNoAnimation(Tag.Crystal, RevivePrice);
             SurvivalMode_GamePlayManager.LogStageEvent("Revide_Gem");

@@ -7,7 +7,8 @@ public sealed class CampInterfaceTests
     private static UIManager Screen => UIManager.instance;
 
     [Theory]
-    [InlineData(12.5f, "13")]
+    [InlineData(12.5f, "12")]
+    [InlineData(99_999.6f, "99999")]
     [InlineData(99_999, "99999")]
     [InlineData(100_000, "100K")]
     [InlineData(999_999, "1000K")]

@@ -27,7 +27,7 @@ public abstract class OfferPopup : PausingPopup
     {
         ScaleIn().Then(() => World.Clock.Scale = 0);
         ShowAdsLeft();
-        btnRewardGem.Available = CurrencyManager.GetCurrency(Tag.Crystal) >= Price;
+        btnRewardGem.Available = CurrencyManager.CanPay(Tag.Crystal, Price);
     }
 
     public void RewardGem()
@@ -38,13 +38,13 @@ public abstract class OfferPopup : PausingPopup
         }
 
         Click();
-        if (CurrencyManager.GetCurrency(Tag.Crystal) < Price)
+        if (!CurrencyManager.CanPay(Tag.Crystal, Price))
         {
             CombatScene_UIManager.Instance.ShowPopupPowerUP_NotEnoughGem();
             return;
         }
 
-        CurrencyManager.SubStractCurrency(Tag.Crystal, Price);
+        CurrencyManager.Pay(Tag.Crystal, Price);
         GetReward();
         LogGemPaid();
     }

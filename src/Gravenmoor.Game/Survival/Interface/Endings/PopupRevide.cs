@@ -30,9 +30,9 @@ public sealed class PopupRevide : CountdownPopup
     {
         timer = Seconds;
         isRevide = false;
-        var crystals = CurrencyManager.GetCurrency(Tag.Crystal);
-        crystalText.Text = $"<color={(crystals < PlayerSurvivalMode.RevivePrice ? "red" : "white")}>{crystals}</color>";
-        paid.Available = crystals >= PlayerSurvivalMode.RevivePrice;
+        var canPay = CurrencyManager.CanPay(Tag.Crystal, PlayerSurvivalMode.RevivePrice);
+        crystalText.Text = $"<color={(canPay ? "white" : "red")}>{CurrencyManager.Spendable(Tag.Crystal)}</color>";
+        paid.Available = canPay;
         panel.PopIn();
     }
 }
