@@ -12,12 +12,17 @@ public sealed class ForwardDayTests
 
     public enum Service
     {
+        /// <summary>No time service is set.</summary>
         None,
         Up,
+
+        /// <summary>It answers a second and a half late.</summary>
         Late,
+
+        /// <summary>One is set, and nothing listens there.</summary>
         Down,
         Year9998,
-        YearOne,
+        Year1,
     }
 
     private static PlayerActivity Activity => MainData.Instance.playerActivity;
@@ -26,6 +31,8 @@ public sealed class ForwardDayTests
     /// The save was last seen, and last refilled, at 8 o'clock on its day: the day before the true one, the true one or
     /// the day after. Each start plays a second once the day is judged, and spends the spins before it quits.
     /// </summary>
+    // The stored day; the service and the machine's day at the first start, and at the second; whether each start
+    // refilled, and the whole hours it counted as time away.
     [Theory]
     [InlineData(-1, Service.Up, 0, Service.Up, 0, true, false, 25, 0)]
     [InlineData(0, Service.Up, 0, Service.Up, 0, false, false, 1, 0)]
@@ -36,7 +43,7 @@ public sealed class ForwardDayTests
     [InlineData(0, Service.Late, 1, Service.Late, 1, false, false, 1, 0)]
     [InlineData(-1, Service.Late, -1, Service.Down, -1, true, false, 25, 0)]
     [InlineData(0, Service.Year9998, 0, Service.Up, 0, false, false, 1, 0)]
-    [InlineData(0, Service.YearOne, 1, Service.Up, 1, true, false, 25, 0)]
+    [InlineData(0, Service.Year1, 1, Service.Up, 1, true, false, 25, 0)]
     public void The_day_turns_only_forward_and_the_time_away_is_paid_once(
         int storedDay,
         Service first,
@@ -109,7 +116,7 @@ public sealed class ForwardDayTests
         server?.Tells(service switch
         {
             Service.Year9998 => "9998-12-31T23:59:59",
-            Service.YearOne => "0001-01-01T00:00:00",
+            Service.Year1 => "0001-01-01T00:00:00",
             _ => now.ToString("yyyy'-'MM'-'dd'T'HH':'mm':'ss"),
         });
         if (service == Service.Late)
@@ -125,7 +132,7 @@ public sealed class ForwardDayTests
         using var play = Playtest.Boot(machine, at: now.AddDays(machineDay));
         TimeService.StepUntil(play, () => AdsCD.instance is { HasJudged: true });
         play.Wait(1);
-        if (service is Service.Year9998 or Service.YearOne)
+        if (service is Service.Year9998 or Service.Year1)
         {
             Assert.Contains(play.Log.Lines, line => line.Contains("time service", StringComparison.Ordinal));
         }
