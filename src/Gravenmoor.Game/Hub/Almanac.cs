@@ -53,14 +53,24 @@ public sealed class Almanac : KeptService<Almanac>
         CreditAbsence(returning: true);
     }
 
-    private static void Stamp() => Activity.date = WorldTimeAPI.Instance.Stamp;
+    /// <summary>
+    /// Restamps the last-seen time, which never goes back: a stamp that a clock ahead wrote stays until the time passes
+    /// it, so the time it paid for is not paid again, and a clock set back pays nothing. While the clock reads earlier,
+    /// each second played moves the stamp on by a second, since the generator and the bounties count those already.
+    /// </summary>
+    private static void Stamp(int played = 0)
+    {
+        var now = WorldTimeAPI.Instance.Currentdatetime;
+        var seen = WorldTimeAPI.TryParse(Activity.date)?.AddSeconds(played);
+        Activity.date = WorldTimeAPI.ParseString(seen > now ? seen.Value : now);
+    }
 
     private static IEnumerable<Wait> KeepStamping()
     {
         while (true)
         {
             yield return Wait.RealSeconds(1);
-            Stamp();
+            Stamp(played: 1);
         }
     }
 

@@ -121,8 +121,9 @@ public sealed class AdsCD : KeptService<AdsCD>
     private static void DefeatedCount(object? data) => MainData.Instance.shopData.defeatedCount++;
 
     /// <summary>
-    /// Measures the time away and turns the day, once in a run, as soon as the clock can be trusted. Only a day other
-    /// than that of the last refill is a new one; the last-seen stamp may be off by a clock that was wrong then.
+    /// Measures the time away and turns the day, once in a run, as soon as the clock can be trusted. The day only turns
+    /// forward: a refill stamped later than today, by a clock that was ahead, holds until today passes it, so setting
+    /// the clock to and fro refills nothing. Only a stamp far beyond belief gives way to today, without a refill.
     /// </summary>
     private void JudgeOnceSettled()
     {
@@ -133,13 +134,20 @@ public sealed class AdsCD : KeptService<AdsCD>
 
         HasJudged = true;
         MeasureTimeAway();
-        if (WorldTimeAPI.TryParse(Activity.loginDay)?.Date is { } refilled && refilled == Clock.Currentdatetime.Date)
+        var today = Clock.Currentdatetime.Date;
+        var refilled = WorldTimeAPI.TryParse(Activity.loginDay);
+        if (refilled is null || refilled.Value.Date < today)
         {
-            refilledOn = refilled;
+            TurnTheDay();
+        }
+        else if (Clock.IsFarAhead(refilled.Value))
+        {
+            refilledOn = today;
+            Activity.loginDay = Clock.Stamp;
         }
         else
         {
-            TurnTheDay();
+            refilledOn = refilled.Value.Date;
         }
 
         MainData.Instance.Save();
@@ -159,9 +167,13 @@ public sealed class AdsCD : KeptService<AdsCD>
         MainData.Instance.Save();
     }
 
+    /// <summary>
+    /// The time away runs from the last-seen stamp to now, and is none for a stamp in the future. The camp keeps the
+    /// stamp from going back, so that a clock that was ahead pays no time twice; one far beyond belief is dropped.
+    /// </summary>
     private void MeasureTimeAway()
     {
-        if (WorldTimeAPI.TryParse(Activity.date) is not null)
+        if (WorldTimeAPI.TryParse(Activity.date) is { } seen && !Clock.IsFarAhead(seen))
         {
             idleTime = Clock.SecondsSince(Activity.date);
         }

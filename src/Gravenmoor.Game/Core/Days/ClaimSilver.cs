@@ -34,7 +34,9 @@ public sealed class ClaimSilver : KeptService<ClaimSilver>
     protected override void OnFrame()
     {
         CountAbsence();
-        if (MainData.Instance.playerActivity.KnowsTheCamp)
+
+        // Until the time away is counted, it counts this run's first seconds too.
+        if (countedAbsence && MainData.Instance.playerActivity.KnowsTheCamp)
         {
             cooldownTime = MathF.Max(0, cooldownTime - World.Clock.RealDelta);
             Camp.Screen?.ShowClaimSilver(cooldownTime <= 0);

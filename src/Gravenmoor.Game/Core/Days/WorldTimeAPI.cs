@@ -12,9 +12,21 @@ public sealed partial class WorldTimeAPI : KeptService<WorldTimeAPI>
     private const string ServicePath = "/api/ip";
     private const string StampFormat = "yyyy'-'MM'-'dd' 'HH':'mm':'ss";
 
+    /// <summary>The game was first built in 2026, so no true clock reads earlier.</summary>
+    private static readonly DateTime Earliest = new(2026, 1, 1);
+
+    /// <summary>
+    /// How far the true time may run ahead of all that the game has seen of it. A machine's clock may be set wrong,
+    /// and a player may stay away for long, but hardly both by more than a year; and a stamp that far ahead of the
+    /// present was written by a clock that was wrong. Believing a date further ahead would lock the daily counters and
+    /// the time away behind a day that is not to come, since both only go forward.
+    /// </summary>
+    private static readonly TimeSpan MostAhead = TimeSpan.FromDays(366);
+
     private DateTime _currentDateTime;
     private long repliedAt;
     private bool firstAskEnded;
+    private string? lastFailure;
 
     public static WorldTimeAPI Instance => Kept;
 
@@ -72,6 +84,9 @@ public sealed partial class WorldTimeAPI : KeptService<WorldTimeAPI>
     public double SecondsSince(string stamp) =>
         TryParse(stamp) is { } then ? Math.Max(0, Math.Floor((Currentdatetime - then).TotalSeconds)) : 0;
 
+    /// <summary>A stamp so far ahead of now that no clock that was nearly right can have written it.</summary>
+    public bool IsFarAhead(DateTime stamp) => stamp - Currentdatetime > MostAhead;
+
     protected override void OnFirstFrame()
     {
         if (GameServices.Current.Settings.WorldTimeServer is { Length: > 0 } server)
@@ -92,7 +107,8 @@ public sealed partial class WorldTimeAPI : KeptService<WorldTimeAPI>
         {
             var transfer = GameServices.Current.Web.Get(address);
             yield return transfer.End;
-            if (Json.TryRead<TimeData>(transfer.Text) is { } reply && TryParse(reply.datetime) is { Year: < 9999 } time)
+            var told = TryParse(Json.TryRead<TimeData>(transfer.Text)?.datetime ?? "");
+            if (told is { } time && CanBeNow(time))
             {
                 _currentDateTime = time;
                 repliedAt = World.Calendar.GetTimestamp();
@@ -100,16 +116,30 @@ public sealed partial class WorldTimeAPI : KeptService<WorldTimeAPI>
                 yield break;
             }
 
-            if (!firstAskEnded)
+            // The service is asked again and again; each kind of failure is told once.
+            var failure = transfer.Error ?? (told is { } wrong
+                ? $"it told {ParseString(wrong)}, which can't be the time"
+                : "its answer can't be read");
+            if (failure != lastFailure)
             {
-                World.Log.Warning(
-                    "The time service did not answer ({Reason:l}); the machine's clock serves",
-                    transfer.Error ?? "its answer can't be read");
-                firstAskEnded = true;
+                World.Log.Warning("The time service did not answer ({Reason:l}); the machine's clock serves", failure);
+                lastFailure = failure;
             }
 
+            firstAskEnded = true;
             yield return Wait.RealSeconds(RetrySeconds);
         }
+    }
+
+    /// <summary>
+    /// Whether a time the service tells may be the present: not before the game was made, nor more than a year ahead of
+    /// both the machine's clock and the save's last-seen stamp.
+    /// </summary>
+    private bool CanBeNow(DateTime time)
+    {
+        var seen = TryParse(MainData.Instance.playerActivity.date) ?? Earliest;
+        var machine = World.Calendar.GetLocalNow().DateTime;
+        return time >= Earliest && time - new[] { Earliest, seen, machine }.Max() <= MostAhead;
     }
 
     private sealed class TimeData

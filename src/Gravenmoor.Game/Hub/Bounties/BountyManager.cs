@@ -27,6 +27,8 @@ public sealed class BountyManager : KeptService<BountyManager>
 
     private static IEnumerable<Wait> CountDown()
     {
+        // The time away counts down up to the moment that it is measured, however long the clock kept the game waiting.
+        yield return Wait.Until(() => AdsCD.instance.HasJudged);
         while (true)
         {
             yield return Wait.RealSeconds(1);

@@ -65,6 +65,8 @@ public sealed class IdleSystem : KeptService<IdleSystem>
 
     private IEnumerable<Wait> Produce()
     {
+        // The time away pays up to the moment that it is measured, however long the clock kept the game waiting.
+        yield return Wait.Until(() => AdsCD.instance.HasJudged);
         while (true)
         {
             yield return Wait.RealSeconds(TickSeconds);

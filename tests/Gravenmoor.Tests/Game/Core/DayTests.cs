@@ -84,7 +84,7 @@ public sealed class DayTests
         var machine = ClockAhead(web, server.Address);
 
         using var play = Playtest.Boot(machine, at: TrueTime.AddDays(1));
-        StepUntil(play, () => WorldTimeAPI.Instance.IsTimeLoaded);
+        TimeService.StepUntil(play, () => WorldTimeAPI.Instance.IsTimeLoaded);
         play.Wait(2);
 
         Assert.Equal((0, 5, 3600d), (Activity.spinCount, Activity.ticket, AdsCD.instance.idleTime));
@@ -98,11 +98,11 @@ public sealed class DayTests
         var address = LoopbackServer.FreeAddress();
         using var web = new HttpWeb(TimeSpan.FromSeconds(10), TimeSpan.FromSeconds(20));
         using var play = Playtest.Boot(ClockAhead(web, address), at: TrueTime.AddDays(1));
-        StepUntil(play, () => AdsCD.instance is { HasJudged: true });
+        TimeService.StepUntil(play, () => AdsCD.instance is { HasJudged: true });
         Assert.Equal(3, Activity.spinCount--);
 
         using var server = TimeServer(address);
-        StepUntil(play, () => WorldTimeAPI.Instance.IsTimeLoaded);
+        TimeService.StepUntil(play, () => WorldTimeAPI.Instance.IsTimeLoaded);
         play.Wait(2);
 
         Assert.Equal(2, Activity.spinCount);
@@ -159,10 +159,10 @@ public sealed class DayTests
                 "Idle Full", LocalNotificationController.IdleFullMessage, delay);
     }
 
-    private static LoopbackServer TimeServer(string? address = null)
+    private static TimeService TimeServer(string? address = null)
     {
-        var server = new LoopbackServer(address);
-        server.Files["api/ip"] = """{ "datetime": "2030-03-14T09:00:00.000+00:00" }"""u8.ToArray();
+        var server = new TimeService(address);
+        server.Tells(TrueTime);
         return server;
     }
 
@@ -180,13 +180,4 @@ public sealed class DayTests
         machine.Network = web;
         return machine;
     }
-
-    /// <summary>Steps until something is true, in real time, since a real server answers on its own time.</summary>
-    private static void StepUntil(Playtest play, Func<bool> done) => Assert.True(SpinWait.SpinUntil(
-        () =>
-        {
-            play.Step();
-            return done();
-        },
-        TimeSpan.FromSeconds(20)));
 }
