@@ -60,7 +60,7 @@ public sealed partial class UpgradeLightPopup : Component, IHubPanel
         UIManager.ShowBalance(silverText, Tag.Silver);
     }
 
-    public void InitCost() => ShowCost($"{Price:0} <sprite=0>");
+    public void InitCost() => ShowCost(Stat.PriceLabel(Price));
 
     public void InitTime()
     {
