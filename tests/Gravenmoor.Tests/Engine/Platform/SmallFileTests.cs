@@ -26,8 +26,8 @@ public sealed class SmallFileTests : IDisposable
         File.CreateSymbolicLink(In("data/far.json"), In("outside/keys.json"));
         File.CreateSymbolicLink(In("data/near.json"), "in/../keys.json");
         File.CreateSymbolicLink(In("data/zero"), "/dev/zero");
-        Run("mkfifo", In("data/pipe"));
-        Run("truncate", "-s", "3G", In("data/sparse"));
+        OddFiles.Pipe(In("data/pipe"));
+        OddFiles.Sparse(In("data/sparse"), gigabytes: 3);
     }
 
     public void Dispose() => Directory.Delete(top, recursive: true);
@@ -77,9 +77,11 @@ public sealed class SmallFileTests : IDisposable
         var reads = Task.Run(() =>
         {
             var (read, refused) = (0, 0);
+
             // Two seconds give a reader that opens by name again after its checks many chances to meet the pipe.
-            for (var start = Stopwatch.StartNew();
-                 start.Elapsed < TimeSpan.FromSeconds(2) || (Math.Min(read, refused) == 0 && start.Elapsed < Patience / 2);)
+            var start = Stopwatch.StartNew();
+            while (start.Elapsed < TimeSpan.FromSeconds(2)
+                   || (Math.Min(read, refused) == 0 && start.Elapsed < Patience / 2))
             {
                 try
                 {
@@ -126,13 +128,6 @@ public sealed class SmallFileTests : IDisposable
         }
 
         return await reading;
-    }
-
-    private static void Run(string program, params string[] arguments)
-    {
-        using var process = Process.Start(program, arguments);
-        process.WaitForExit();
-        Assert.Equal(0, process.ExitCode);
     }
 
     private string In(string name) => Path.Combine(top, name);
