@@ -45,20 +45,45 @@ public sealed record GameSettings
 
     public string AttributionToken { get; init; } = "pq4r7k";
 
-    /// <exception cref="StartException">The file is there, but is not valid.</exception>
+    /// <exception cref="StartException">
+    /// The file is there, but is no regular file, is too large to be settings, or is not valid.
+    /// </exception>
     public static GameSettings Read(string folder)
     {
         var path = Path.Combine(folder, FileName);
         try
         {
             // An empty file, as an editor may leave, sets nothing.
-            var text = File.Exists(path) ? File.ReadAllText(path) : "";
+            var text = Text(path);
             var settings = text.Trim() == "" ? new() : JsonSerializer.Deserialize<GameSettings>(text, Strict);
             return (settings ?? throw new JsonException("it must hold an object")).Checked();
         }
         catch (JsonException fault)
         {
             throw new StartException($"{path} is malformed: {fault.Message}", fault);
+        }
+        catch (IOException failure)
+        {
+            throw new StartException($"The settings can't be read: {failure.Message}", failure);
+        }
+    }
+
+    /// <summary>
+    /// The file's text, or none if it isn't there. Its keys are addresses and short texts, some hundreds of bytes in
+    /// all; far larger, it can't be settings, and a pipe or a device would hold the start or fill the memory before
+    /// there is a window to say so.
+    /// </summary>
+    private static string Text(string path)
+    {
+        const int LargestFile = 32 * 1024;
+        try
+        {
+            using var reader = new StreamReader(new MemoryStream(SmallFile.Read(path, LargestFile)));
+            return reader.ReadToEnd();
+        }
+        catch (FileNotFoundException)
+        {
+            return "";
         }
     }
 

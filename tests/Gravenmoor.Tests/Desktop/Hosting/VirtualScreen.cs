@@ -30,9 +30,10 @@ internal sealed class VirtualScreen : IDisposable
 
     public static void WaitUntil(Func<bool> done) => Assert.True(SpinWait.SpinUntil(done, Patience), "It never came.");
 
-    /// <summary>Starts one of the solution's programs, on this screen or on none.</summary>
-    public Process Launch(string project, string[] arguments, bool onScreen = true) =>
-        Start("dotnet", [Path.Combine(AppContext.BaseDirectory, $"{project}.dll"), .. arguments], onScreen);
+    /// <summary>Starts one of the solution's programs, on this screen or on none, with more variables if given.</summary>
+    public Process Launch(
+        string project, string[] arguments, bool onScreen = true, Dictionary<string, string>? environment = null) =>
+        Start("dotnet", [Path.Combine(AppContext.BaseDirectory, $"{project}.dll"), .. arguments], onScreen, environment);
 
     /// <summary>Runs a chain of xdotool commands.</summary>
     public void Do(string commands)
@@ -73,7 +74,8 @@ internal sealed class VirtualScreen : IDisposable
     private ulong WindowCalled(string title) =>
         ulong.Parse(ReadLine(Start("xdotool", ["search", "--sync", "--onlyvisible", "--name", title])));
 
-    private Process Start(string program, string[] arguments, bool onScreen = true)
+    private Process Start(
+        string program, string[] arguments, bool onScreen = true, Dictionary<string, string>? environment = null)
     {
         var start = new ProcessStartInfo(program, arguments)
         {
@@ -87,6 +89,11 @@ internal sealed class VirtualScreen : IDisposable
         start.Environment["ALSA_CONFIG_PATH"] = "/dev/null";
         start.Environment["PULSE_SERVER"] = "unix:/dev/null";
         start.Environment["JACK_DEFAULT_SERVER"] = "none";
+        foreach (var (name, value) in environment ?? [])
+        {
+            start.Environment[name] = value;
+        }
+
         started.Add(Process.Start(start) ?? throw new InvalidOperationException($"{program} did not start."));
         return started[^1];
     }
