@@ -107,6 +107,7 @@ public static class Json
         else if (type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>)
             && type.GetGenericArguments()[0] is var itemType && IsRecord(itemType))
         {
+            // An empty list is read as such: a record's owner may save before it has grown its lists.
             if (element.ValueKind == JsonValueKind.Array)
             {
                 var list = (IList)Activator.CreateInstance(type)!;
