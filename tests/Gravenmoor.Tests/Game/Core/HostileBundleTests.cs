@@ -21,7 +21,8 @@ public sealed class HostileBundleTests
 
     private static Dictionary<string, Func<byte[]>> Hostile => new()
     {
-        ["alias bomb"] = () => Packed(map => map.Replace("params:\n", "params:\n" + AliasLadder(levels: 10))),
+        ["alias bomb"] = () => Packed(map => map.Replace("params:\n", "params:\n" + AliasLadder(wide: 9))),
+        ["a few aliases"] = () => Packed(map => map.Replace("params:\n", "params:\n" + AliasLadder(wide: 2))),
         ["nested aliases"] = () => Packed(map => map
             .Replace("  bats: { ID: 4, Number: 3 }", "  bats: &bats { ID: 4, Number: 3 }\n  pack: &pack [*bats, *bats]")
             .Replace("groups: [$drowned] }", "groups: *pack }")),
@@ -86,9 +87,12 @@ public sealed class HostileBundleTests
 
     private static string Lines(int count, string line) => string.Concat(Enumerable.Repeat(line + "\n", count));
 
-    /// <summary>Each level names the one before twice: ten make a thousand values of three lines.</summary>
-    private static string AliasLadder(int levels) => string.Concat(Enumerable.Range(0, levels).Select(level =>
-        level == 0 ? "  l0: &l0 [lol, lol]\n" : $"  l{level}: &l{level} [*l{level - 1}, *l{level - 1}]\n"));
+    /// <summary>Ten levels, each naming the one before so many times: nine make billions of values.</summary>
+    private static string AliasLadder(int wide) => string.Concat(Enumerable.Range(0, 10).Select(level =>
+    {
+        var items = string.Join(", ", Enumerable.Repeat(level == 0 ? "lol" : $"*l{level - 1}", wide));
+        return $"  l{level}: &l{level} [{items}]\n";
+    }));
 
     /// <summary>Packs the shipped bundle as the build does, with the stage's map changed and files added.</summary>
     private static byte[] Packed(Func<string, string> change, params (string File, string Text)[] more)
