@@ -5,7 +5,8 @@ using System.Runtime.CompilerServices;
 namespace Gravenmoor.Engine.Content;
 
 /// <summary>A public field or settable property, as content sees it.</summary>
-internal sealed record AuthoredMember(string Name, Type Type, bool IsRequired, Action<object, object?> Set)
+internal sealed record AuthoredMember(
+    string Name, Type Type, bool IsRequired, WithinAttribute? Bounds, Action<object, object?> Set)
 {
     private const BindingFlags Visible = BindingFlags.Public | BindingFlags.Instance;
 
@@ -26,5 +27,10 @@ internal sealed record AuthoredMember(string Name, Type Type, bool IsRequired, A
     public string Key { get; } = char.ToLowerInvariant(Name[0]) + Name[1..];
 
     private static AuthoredMember Describe(MemberInfo member, Type type, Action<object, object?> set) =>
-        new(member.Name, type, member.IsDefined(typeof(RequiredMemberAttribute)), set);
+        new(
+            member.Name,
+            type,
+            member.IsDefined(typeof(RequiredMemberAttribute)),
+            member.GetCustomAttribute<WithinAttribute>(),
+            set);
 }

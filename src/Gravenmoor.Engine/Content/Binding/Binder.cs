@@ -74,7 +74,7 @@ public sealed class Binder(ContentLibrary library, Faults faults)
             else if (value is not TextNode { IsNothing: true })
             {
                 authored.Add(member);
-                Faults.Gather(() => setters.Add((member, Compile(member.Type, value))));
+                Faults.Gather(() => setters.Add((member, Bounded(member, value))));
             }
         }
 
@@ -127,6 +127,22 @@ public sealed class Binder(ContentLibrary library, Faults faults)
     }
 
     private static Recipe Constant(object? value) => _ => value;
+
+    /// <summary>A bounded list is judged by its items as written, before any of them is made.</summary>
+    private Recipe Bounded(AuthoredMember member, Node value)
+    {
+        if (member.Bounds is not { } bounds)
+        {
+            return Compile(member.Type, value);
+        }
+
+        var judged = member.Type.IsAssignableTo(typeof(IEnumerable)) && member.Type != typeof(string)
+            ? Items(value).ToArray()
+            : PlainValues.Read(Nullable.GetUnderlyingType(member.Type) ?? member.Type, value, Library);
+        return bounds.Judge(judged) is { } fault
+            ? throw new ContentException(value.Place, $"'{member.Key}' {fault}")
+            : Compile(member.Type, value);
+    }
 
     private static object Make(Type type) =>
         Activator.CreateInstance(type) ?? throw new InvalidOperationException($"{type.Name} can't be made.");

@@ -39,7 +39,14 @@ public static class Bundle
     {
         try
         {
-            using var archive = new ZipArchive(new MemoryStream(bytes));
+            // Every entry read costs memory, so the directory's own count is judged before the first of them.
+            using var stream = new MemoryStream(bytes);
+            if (ArchiveEnd.StatedEntries(stream) > MostFiles)
+            {
+                throw new InvalidDataException($"its directory lists more than {MostFiles} files");
+            }
+
+            using var archive = new ZipArchive(stream);
             if (archive.Entries.Count > MostFiles)
             {
                 throw new InvalidDataException($"it holds more than {MostFiles} files");

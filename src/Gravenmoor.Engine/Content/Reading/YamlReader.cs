@@ -11,7 +11,6 @@ internal sealed class YamlReader
 
     private readonly string file;
     private readonly Parser parser;
-    private readonly Dictionary<AnchorName, Node> anchors = [];
 
     private YamlReader(string file, string text)
     {
@@ -45,21 +44,21 @@ internal sealed class YamlReader
     {
         var start = parser.Consume<ParsingEvent>();
         var place = new Place(file, (int)start.Start.Line);
-        var node = start switch
+        // A few lines of anchors, each naming the one before several times, would stand for billions of values once
+        // read out; our content repeats with parameters and 'repeat', which are bounded, and never needs them.
+        if (start is AnchorAlias or NodeEvent { Anchor.IsEmpty: false })
+        {
+            throw new ContentException(place, "anchors and aliases (& and *) are not used in content");
+        }
+
+        return start switch
         {
             _ when depth > MaxDepth => throw new ContentException(place, "nested too deeply"),
             Scalar scalar => new TextNode(place, scalar.Value, scalar.Style != ScalarStyle.Plain),
             SequenceStart => ReadList(place, depth + 1),
             MappingStart => ReadMap(place, depth + 1),
-            AnchorAlias alias when anchors.TryGetValue(alias.Value, out var anchored) => anchored,
             _ => throw new ContentException(place, "expected a value"),
         };
-        if (start is NodeEvent { Anchor.IsEmpty: false } named)
-        {
-            anchors[named.Anchor] = node;
-        }
-
-        return node;
     }
 
     private ListNode ReadList(Place place, int depth)

@@ -5,7 +5,14 @@ namespace Gravenmoor.Engine.Content;
 /// </summary>
 internal sealed class DraftBuilder(Binder binder)
 {
+    /// <summary>
+    /// Far more than the busiest camp or map of ours, and few enough for any machine. Repeats and bases placed in each
+    /// other multiply, so a few lines could otherwise ask for millions.
+    /// </summary>
+    public const int MostObjects = 20_000;
+
     private readonly HashSet<string> open = [];
+    private int made;
 
     public ObjectDraft FromFile(string path, Node? arguments, Place askedAt)
     {
@@ -27,12 +34,16 @@ internal sealed class DraftBuilder(Binder binder)
 
     private ObjectDraft FromMap(string name, MapNode map)
     {
-        var draft = new ObjectDraft(name);
+        ObjectDraft draft;
         if (map["base"] is { } parent)
         {
             draft = FromFile(Binder.Text(parent), map["with"], parent.Place);
             draft.Name = name;
             map = map.Without("base").Without("with");
+        }
+        else
+        {
+            draft = Made(name, map.Place);
         }
 
         Overlay(draft, map);
@@ -77,7 +88,7 @@ internal sealed class DraftBuilder(Binder binder)
         {
             var parent = joints[joint.Parent];
             var child = parent.Children.Find(other => other.Name == joint.Name)
-                ?? parent.Adopt(new ObjectDraft(joint.Name));
+                ?? parent.Adopt(Made(joint.Name, key.Place));
             (child.Position, child.Rotation, child.Scale) = joint.Rest;
             child.Active = joint.Active;
             joints.Add(child);
@@ -85,6 +96,10 @@ internal sealed class DraftBuilder(Binder binder)
 
         draft.Merge(typeof(Figure), new MapNode(key.Place, [(key, value)]));
     }
+
+    private ObjectDraft Made(string name, Place place) => ++made > MostObjects
+        ? throw new ContentException(place, $"this would make more than {MostObjects} scene objects")
+        : new ObjectDraft(name);
 
     private Quaternion ReadTurn(Node value) =>
         value is TextNode ? Geometry.YawTurn(binder.Read<float>(value)) : Geometry.Turn(binder.Read<Vector3>(value));

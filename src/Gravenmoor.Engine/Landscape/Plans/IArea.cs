@@ -7,6 +7,9 @@ internal interface IArea
 
     Vector2 Max { get; }
 
+    /// <summary>About how long its edge is, on its own.</summary>
+    float Edge { get; }
+
     /// <summary>How far a point is outside the edge; negative inside.</summary>
     float Outside(Vector2 point);
 }

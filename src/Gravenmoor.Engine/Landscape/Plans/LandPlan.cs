@@ -7,6 +7,18 @@ namespace Gravenmoor.Engine.Landscape;
 [ContentAt("Lands")]
 public sealed class LandPlan : Asset, IGroundPlan
 {
+    /// <summary>
+    /// The widest a land may be, either way. The work of tracing its edge and dressing it grows with its area, and
+    /// a downloaded map could otherwise ask for a land the size of a country; our longest map runs some 500.
+    /// </summary>
+    public const float MostSpan = 2000;
+
+    /// <summary>
+    /// The most that the edges of all trails and rooms may come to, before they merge. Walls and fences are put along
+    /// the edge, which is traced in small steps, so a few long thin trails zigzagging over a land would need millions.
+    /// </summary>
+    public const float MostEdge = 20_000;
+
     private Region walkable = new([]);
     private Region paths = new([]);
     private Region taken = new([]);
@@ -16,13 +28,17 @@ public sealed class LandPlan : Asset, IGroundPlan
 
     public int Seed { get; init; }
 
+    [Within(0, 50)]
     public IReadOnlyList<Trail> Trails { get; init; } = [];
 
+    [Within(0, 50)]
     public IReadOnlyList<Room> Rooms { get; init; } = [];
 
+    [Within(0, 1000)]
     public IReadOnlyList<Landmark> Landmarks { get; init; } = [];
 
     /// <summary>Spots of x, z and radius that stay free of scenery, but for paving.</summary>
+    [Within(0, 1000)]
     public IReadOnlyList<Vector3> Clear { get; init; } = [];
 
     /// <summary>The corners of the rectangle around the walkable land.</summary>
@@ -50,6 +66,15 @@ public sealed class LandPlan : Asset, IGroundPlan
         Extent = (
             areas.Select(area => area.Min).Aggregate(Vector2.Min),
             areas.Select(area => area.Max).Aggregate(Vector2.Max));
+        var span = Extent.Max - Extent.Min;
+        var edge = areas.Sum(area => area.Edge);
+        if (!(MathF.Max(span.X, span.Y) <= MostSpan && edge <= MostEdge))
+        {
+            throw new ContentException(
+                Place,
+                $"the land spans {span.X:0} by {span.Y:0}, its edges {edge:0}: {MostSpan:0} and {MostEdge:0} at most");
+        }
+
         walkable = new Region(areas);
         paths = new Region(
         [

@@ -19,6 +19,8 @@ public sealed class Room : IArea
 
     public Vector2 Max => At + (Size / 2) + new Vector2(Radius);
 
+    public float Edge => (2 * (Size.X + Size.Y)) + (MathF.Tau * Radius);
+
     internal Room Paving => new() { At = At, Size = Size * Paved, Radius = Radius * Paved };
 
     public float Outside(Vector2 point)

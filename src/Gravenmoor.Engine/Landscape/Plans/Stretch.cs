@@ -7,6 +7,8 @@ internal sealed record Stretch(Vector3 From, Vector3 To) : IArea
 
     public Vector2 Max => Vector2.Max(From.AsVector2(), To.AsVector2()) + new Vector2(MathF.Max(From.Z, To.Z) / 2);
 
+    public float Edge => (2 * Vector2.Distance(From.AsVector2(), To.AsVector2())) + (MathF.PI * MathF.Max(From.Z, To.Z));
+
     public Stretch WithWidth(float width) => new(From with { Z = width }, To with { Z = width });
 
     public float Outside(Vector2 point)

@@ -4,6 +4,7 @@ namespace Gravenmoor.Engine.Landscape;
 public sealed class Trail
 {
     /// <summary>Each is x, z and the width there.</summary>
+    [Within(0, 200)]
     public required IReadOnlyList<Vector3> Points { get; init; }
 
     /// <summary>The width of the path down its middle; 0 for none.</summary>

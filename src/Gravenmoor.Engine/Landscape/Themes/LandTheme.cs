@@ -24,11 +24,14 @@ public sealed class LandTheme : Asset
     public IReadOnlyList<Border> Borders { get; init; } = [];
 
     /// <summary>Earlier ones have the first pick of the room.</summary>
+    /// <summary>Each rule dresses every tile again.</summary>
+    [Within(0, 100)]
     public IReadOnlyList<Scatter> Scatter { get; init; } = [];
 
     /// <summary>The props that stand in the way on an endless field.</summary>
     public IReadOnlyList<string> Obstacles { get; init; } = [];
 
+    [Within(0, 20)]
     public IReadOnlyList<Motes> Motes { get; init; } = [];
 
     internal Dictionary<string, Prop> Props { get; } = [];

@@ -12,6 +12,7 @@ public sealed class Motes
 
     public required Color Color { get; init; }
 
+    [Within(0, 1000)]
     public int Count { get; init; } = 40;
 
     public float Size { get; init; } = 0.25f;

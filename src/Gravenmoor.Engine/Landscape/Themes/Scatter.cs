@@ -8,7 +8,11 @@ public sealed class Scatter
 
     public required Zone On { get; init; }
 
-    /// <summary>The step, in x and z, of the staggered grid whose points may each take a prop.</summary>
+    /// <summary>
+    /// The step, in x and z, of the staggered grid whose points may each take a prop. The props on a tile grow with
+    /// the square of its inverse, so it has a floor.
+    /// </summary>
+    [Within(0.5, 1000)]
     public Vector2 Every { get; init; } = new(3);
 
     public float Chance { get; init; } = 1;

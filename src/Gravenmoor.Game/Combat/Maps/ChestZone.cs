@@ -8,7 +8,9 @@ public sealed class ChestZone() : StandingLock(EventName.PlayerInChestZone, Even
     private const float FadeSeconds = 1;
     private static readonly LootToss Toss = new(MostSingles: int.MaxValue, Radius: 1.5f, Height: 2, Seconds: 0.5f);
 
+    [Within(0, 10)]
     public required List<ItemInChest> items;
+
     public required Animator animOpen;
     public required List<Visual> meshRenderer;
     public float timeOpenChest = 1;

@@ -5,7 +5,12 @@ namespace Gravenmoor.Game.Combat;
 /// <summary>A group of one kind of enemy. Rates and percents are out of 100.</summary>
 public sealed class EnemySpawn
 {
+    /// <summary>A map arrives by download; ours place ten at most in a group.</summary>
+    public const int MostInGroup = 100;
+
     public required int ID;
+
+    [Within(0, MostInGroup)]
     public required int Number;
 
     /// <summary>The share of the group that is special, and drops double.</summary>
@@ -21,6 +26,7 @@ public sealed class EnemySpawn
     /// <summary>The share of the group that also drops <see cref="ListBonusCurrency"/>.</summary>
     public float CurrencyBonusRate;
 
+    [Within(0, 10)]
     public List<CurrencyEnemySpawn> ListBonusCurrency = [];
 
     public string TemplatePath => $"Prefabs/Enemies/Enemy{ID}";

@@ -8,6 +8,7 @@ public sealed class EnemySpawnZone : BoxZone
     private const float DropHeight = 3;
     private const float DropPerBonusStep = 0.1f;
 
+    [Within(0, 20)]
     public required List<EnemySpawn> Enemies;
 
     public void Init()

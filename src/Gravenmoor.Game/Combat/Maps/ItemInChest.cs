@@ -10,5 +10,7 @@ public enum ItemInChestType
 public sealed class ItemInChest
 {
     public ItemInChestType type;
+    /// <summary>Each is a pickup of its own, and ours hold up to 80.</summary>
+    [Within(0, 400)]
     public required int number;
 }

@@ -5,6 +5,9 @@ namespace Gravenmoor.Game.Combat;
 /// <summary>The root of a stage's map, which runs along +z from the safe zone to the arena.</summary>
 public sealed class Map : Component
 {
+    /// <summary>A map arrives by download; ours place some dozens of foes, and a crowd of thousands would choke.</summary>
+    public const int MostFoes = 1000;
+
     private const float PathsDelay = 0.5f;
 
     /// <summary>How many of the chests are there in one run; which ones is left to chance.</summary>
@@ -35,6 +38,12 @@ public sealed class Map : Component
             || Owner.FindBelow<SafeZone>() is null)
         {
             fault("A map needs a safe zone, an arena and a boss.");
+        }
+
+        var foes = Owner.AllBelow<EnemySpawnZone>().Sum(zone => zone.Enemies.Sum(group => group.Number));
+        if (foes > MostFoes)
+        {
+            fault($"It places {foes} foes, and a map may place no more than {MostFoes}.");
         }
     }
 

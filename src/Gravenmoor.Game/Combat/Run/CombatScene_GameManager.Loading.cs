@@ -72,13 +72,37 @@ public sealed partial class CombatScene_GameManager
 
         try
         {
-            return library.Template(path).Spawn().Get<Map>();
+            return Placed(library.Template(path));
         }
         catch (Exception failure) when (failure is ContentException or InvalidOperationException)
         {
             World.Log.Error(failure, "Failed to load asset at path: {Path:l}", path);
+
+            // A map that can't be built is the bundle's fault as much as one that can't be opened.
+            if (!isShipped)
+            {
+                ContentPack.Discard(MapBundle);
+            }
+
             return null;
         }
+    }
+
+    /// <summary>A map's own faults are looked for before it starts, since a downloaded one may ask for too much.</summary>
+    private static Map Placed(Template template)
+    {
+        var copy = template.SpawnInactive();
+        var map = copy.Get<Map>();
+        List<string> faults = [];
+        map.Verify(faults.Add);
+        if (faults.Count > 0)
+        {
+            copy.Destroy();
+            throw new ContentException(new Place(template.Path, 1), string.Join(' ', faults));
+        }
+
+        copy.Active = true;
+        return map;
     }
 
     private void LoadMapDone(object? data)

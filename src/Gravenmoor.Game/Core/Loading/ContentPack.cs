@@ -46,16 +46,21 @@ public static class ContentPack
         {
             // Whatever a server sent, even what runs out of memory, must only cost the stage.
             World.Current.Log.Warning("The bundle {Name} can't be opened: {Reason:l}", name, failure.Message);
-            try
-            {
-                files.Delete(name);
-            }
-            catch (IOException)
-            {
-                // The next check then finds its bytes unchanged, and the stage stays shut as it is now.
-            }
-
+            Discard(name);
             return null;
+        }
+    }
+
+    /// <summary>Removes a bundle that is no good, so that the loading screen fetches it afresh.</summary>
+    public static void Discard(string name)
+    {
+        try
+        {
+            GameServices.Current.Files.Delete(name);
+        }
+        catch (IOException)
+        {
+            // The next check then finds its bytes unchanged, and the stage stays shut as it is now.
         }
     }
 }

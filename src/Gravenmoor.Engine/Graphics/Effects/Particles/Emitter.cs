@@ -91,6 +91,11 @@ public sealed class Emitter : Asset
     /// <summary>Particles stay behind when the effect moves on.</summary>
     public bool Loose { get; init; }
 
+    /// <summary>
+    /// Each emitter keeps room for all its particles from the start, and an effect may arrive with a downloaded map.
+    /// </summary>
+    private const int MostParticles = 10_000;
+
     /// <summary>The most that can be alive at once.</summary>
     internal int Capacity => Burst + (Steady ? 1 : 0) + (int)MathF.Ceiling(Rate * Life.Y) + (Rate > 0 ? 1 : 0);
 
@@ -100,6 +105,9 @@ public sealed class Emitter : Asset
     protected internal override void Complete(Binder binder)
     {
         Require(Burst >= 0 && Rate >= 0 && Capacity > 0, "an emitter needs a 'burst', a 'rate' or 'steady'");
+        Require(
+            (float)Burst + (Rate * Life.Y) <= MostParticles,
+            $"an emitter may keep no more than {MostParticles} particles at once");
         Require(Life.X > 0 && Life.Y >= Life.X, "'life' must be above 0, the shorter first");
         Require(Grow.Length > 0 && Color.Length > 0 && Fade.Length > 0, "a curve needs at least one value");
         Require(As == ParticleForm.Chip == Model is not null, "'as: chip' and 'model' go together");
