@@ -72,7 +72,8 @@ public sealed class GameLoop(World world, TimeProvider clock, Func<bool>? isOver
     private void Poll()
     {
         Raylib.PollInputEvents();
-        InputReader.Read(world.Input);
+        InputReader.Read(world);
+        CallbackFaults.LogTo(world.Log);
         closing |= Raylib.WindowShouldClose() || isOver?.Invoke() == true;
     }
 }
