@@ -52,7 +52,7 @@ public sealed partial class WindowManagerTests
 
         screen.AskToClose(Title);
 
-        Assert.True(game.WaitForExit(TimeSpan.FromSeconds(10)), "The game went on after its window was closed.");
+        Assert.True(game.WaitForExit(VirtualScreen.Patience), "The game went on after its window was closed.");
         Assert.Equal(0, game.ExitCode);
         Assert.False(File.Exists($"{database}-wal"), "The save's journal was left unfolded, as by a crash.");
         Assert.DoesNotContain("[ERR]", LogOf(screen.Folder));
