@@ -8,7 +8,7 @@ namespace Gravenmoor.Desktop.Hosting;
 /// call, as the runtime would then end the process on the spot with nothing in the log; so each of our listeners
 /// catches everything, notes it here and carries on. The report that failed is lost, the game is not.
 /// </summary>
-public static class CallbackFaults
+internal static class CallbackFaults
 {
     private static readonly ConcurrentQueue<(string Listener, Exception Fault)> Noted = new();
 
