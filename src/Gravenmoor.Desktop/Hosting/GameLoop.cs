@@ -11,9 +11,15 @@ public sealed class GameLoop(World world, TimeProvider clock, Func<bool>? isOver
     private const int PausedMilliseconds = 50;
 
     private readonly FramePacer pacer = new();
-    private readonly PauseWatch pause = new(world.SetPaused, clock);
     private bool closing;
     private bool hasShownPicture;
+
+    /// <summary>The last frame played before the world was paused.</summary>
+    private long restedAfter;
+
+    private bool hasWoken;
+
+    private PauseWatch Pause => field ??= new PauseWatch(SetPaused, clock);
 
     public void Run()
     {
@@ -23,9 +29,9 @@ public sealed class GameLoop(World world, TimeProvider clock, Func<bool>? isOver
         while (!closing)
         {
             var now = clock.GetTimestamp();
-            pause.Look(Raylib.IsWindowMinimized());
-            sound.Paused = pause.IsPaused;
-            pacer.Add(pause.IsPaused ? TimeSpan.Zero : clock.GetElapsedTime(last, now));
+            Pause.Look(Raylib.IsWindowMinimized());
+            sound.Paused = Pause.IsPaused;
+            pacer.Add(Pause.IsPaused ? TimeSpan.Zero : clock.GetElapsedTime(last, now));
             last = now;
             if (PlayDueFrames())
             {
@@ -37,13 +43,32 @@ public sealed class GameLoop(World world, TimeProvider clock, Func<bool>? isOver
             }
             else
             {
-                Thread.Sleep(pause.IsPaused ? PausedMilliseconds : IdleMilliseconds);
+                Thread.Sleep(Pause.IsPaused ? PausedMilliseconds : IdleMilliseconds);
             }
 
             Poll();
         }
 
         world.Quit();
+    }
+
+    /// <summary>
+    /// Says in the log at which frame a rest began and ended, which must be the same, and when play goes on.
+    /// </summary>
+    private void SetPaused(bool paused)
+    {
+        world.SetPaused(paused);
+        if (paused)
+        {
+            restedAfter = world.Clock.Frame;
+            world.Log.Information("Resting after frame {Frame}", restedAfter);
+        }
+        else
+        {
+            hasWoken = true;
+            world.Log.Information(
+                "Rested from frame {Rested} to frame {Frame}", restedAfter, world.Clock.Frame);
+        }
     }
 
     private void NoteFirstPicture()
@@ -58,9 +83,15 @@ public sealed class GameLoop(World world, TimeProvider clock, Func<bool>? isOver
     private bool PlayDueFrames()
     {
         var played = false;
-        while (!pause.IsPaused && pacer.TakeFrame(world.Clock.TargetFrameRate))
+        while (!Pause.IsPaused && pacer.TakeFrame(world.Clock.TargetFrameRate))
         {
             world.Step();
+            if (hasWoken)
+            {
+                hasWoken = false;
+                world.Log.Information("Playing on with frame {Frame}", world.Clock.Frame);
+            }
+
             Poll();
             played = true;
         }
@@ -72,7 +103,8 @@ public sealed class GameLoop(World world, TimeProvider clock, Func<bool>? isOver
     private void Poll()
     {
         Raylib.PollInputEvents();
-        InputReader.Read(world.Input);
+        InputReader.Read(world);
+        CallbackFaults.LogTo(world.Log);
         closing |= Raylib.WindowShouldClose() || isOver?.Invoke() == true;
     }
 }

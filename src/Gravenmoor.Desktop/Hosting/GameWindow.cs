@@ -83,7 +83,18 @@ public sealed unsafe class GameWindow : IDisposable
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void OnLog(int level, sbyte* format, sbyte* arguments)
     {
-        var text = Logging.GetLogMessage((nint)format, (nint)arguments);
+        try
+        {
+            Read(Logging.GetLogMessage((nint)format, (nint)arguments));
+        }
+        catch (Exception fault)
+        {
+            CallbackFaults.Note("graphics library's log listener", fault);
+        }
+    }
+
+    private static void Read(string text)
+    {
         if (text.Contains("Failed to initialize GLFW", StringComparison.Ordinal))
         {
             GiveUp("there is no display to open a window on");

@@ -9,8 +9,9 @@ internal static class InputReader
     /// <summary>
     /// Takes over what the latest poll found. Call it once after every poll, since the next one forgets it.
     /// </summary>
-    public static void Read(InputState input)
+    public static void Read(World world)
     {
+        var input = world.Input;
         var area = PixelRect.Letterbox(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
 
         // A press belongs where it happened, even if the mouse moves on before the next frame.
@@ -33,6 +34,6 @@ internal static class InputReader
             Keystrokes.Window.TakeQueues();
         }
 
-        Keystrokes.Window.HandTo(input, key => Raylib.IsKeyDown(key));
+        Keystrokes.Window.HandTo(input, world.Log, key => Raylib.IsKeyDown(key));
     }
 }

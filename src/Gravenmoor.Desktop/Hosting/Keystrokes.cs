@@ -1,6 +1,8 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using System.Text;
 using Raylib_cs;
+using Serilog;
 
 namespace Gravenmoor.Desktop.Hosting;
 
@@ -31,6 +33,7 @@ public sealed unsafe class Keystrokes
     private static delegate* unmanaged[Cdecl]<nint, uint, void> passOnCharacter;
 
     private readonly List<(KeyboardKey Key, bool Down, string Text)> strokes = [];
+    private readonly List<int> dropped = [];
 
     /// <summary>What the open window reports, once <see cref="Start"/> has found its reports.</summary>
     public static Keystrokes Window { get; } = new();
@@ -52,7 +55,21 @@ public sealed unsafe class Keystrokes
 
     public void Released(KeyboardKey key) => strokes.Add((key, false, ""));
 
-    public void Typed(int codepoint) => strokes.Add((KeyboardKey.Null, false, char.ConvertFromUtf32(codepoint)));
+    /// <summary>
+    /// A code point that is no character (half of a surrogate pair, or past the last plane) is dropped, as no text can
+    /// hold it; the window passes on whatever the system's input method sends.
+    /// </summary>
+    public void Typed(int codepoint)
+    {
+        if (Rune.IsValid(codepoint))
+        {
+            strokes.Add((KeyboardKey.Null, false, char.ConvertFromUtf32(codepoint)));
+        }
+        else
+        {
+            dropped.Add(codepoint);
+        }
+    }
 
     /// <summary>
     /// Fills in what Raylib's queues hold, where the window's own reports cannot be had: each key pressed in the last
@@ -80,8 +97,14 @@ public sealed unsafe class Keystrokes
 
     /// <summary>Plays the keystrokes to the world's input in their order, and forgets them.</summary>
     /// <param name="isDown">Whether a key is down now, which settles a key whose release was not seen.</param>
-    public void HandTo(InputState input, Func<KeyboardKey, bool> isDown)
+    public void HandTo(InputState input, ILogger log, Func<KeyboardKey, bool> isDown)
     {
+        foreach (var codepoint in dropped)
+        {
+            log.Warning("The window reported U+{Codepoint:X4}, which is no character; it was dropped", (uint)codepoint);
+        }
+
+        dropped.Clear();
         foreach (var (key, down, text) in strokes)
         {
             input.Typed += text;
@@ -101,15 +124,22 @@ public sealed unsafe class Keystrokes
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void OnKey(nint window, int key, int scancode, int action, int modifiers)
     {
-        // The system's own repeat of Backspace rubs out as a fresh press would.
-        if (action is Release or Repeat)
+        try
         {
-            Window.Released((KeyboardKey)key);
-        }
+            // The system's own repeat of Backspace rubs out as a fresh press would.
+            if (action is Release or Repeat)
+            {
+                Window.Released((KeyboardKey)key);
+            }
 
-        if (action is Press || (action is Repeat && key == (int)KeyboardKey.Backspace))
+            if (action is Press || (action is Repeat && key == (int)KeyboardKey.Backspace))
+            {
+                Window.Pressed((KeyboardKey)key);
+            }
+        }
+        catch (Exception fault)
         {
-            Window.Pressed((KeyboardKey)key);
+            CallbackFaults.Note("key listener", fault);
         }
 
         if (passOnKey is not null)
@@ -121,7 +151,15 @@ public sealed unsafe class Keystrokes
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void OnCharacter(nint window, uint codepoint)
     {
-        Window.Typed((int)codepoint);
+        try
+        {
+            Window.Typed((int)codepoint);
+        }
+        catch (Exception fault)
+        {
+            CallbackFaults.Note("character listener", fault);
+        }
+
         if (passOnCharacter is not null)
         {
             passOnCharacter(window, codepoint);

@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using Gravenmoor.Desktop.Hosting;
 using Gravenmoor.Engine.Audio.Mixing;
 using Gravenmoor.Engine.Audio.Synthesis;
 using Raylib_cs;
@@ -27,6 +28,7 @@ public sealed class SoundOutput : IDisposable
     private readonly Thread keeper;
     private readonly ManualResetEventSlim closing = new();
     private volatile bool noDevice;
+    private volatile bool hasFailed;
 
     public SoundOutput(World world)
     {
@@ -51,13 +53,22 @@ public sealed class SoundOutput : IDisposable
     private static unsafe void Feed(void* buffer, uint frames)
     {
         var block = new Span<Vector2>(buffer, (int)frames);
-        if (open is { Paused: false } output)
+        if (open is not { Paused: false, hasFailed: false } output)
+        {
+            block.Clear();
+            return;
+        }
+
+        try
         {
             output.mixer.Fill(block);
         }
-        else
+        catch (Exception fault)
         {
+            // A mixer that failed once may fail on every block; the game plays on in silence.
+            output.hasFailed = true;
             block.Clear();
+            CallbackFaults.Note("sound device's listener", fault);
         }
     }
 

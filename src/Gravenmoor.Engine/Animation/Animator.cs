@@ -83,8 +83,24 @@ public sealed class Animator : Component
     /// The seconds from a state's start to its clip's first call of a method, at the animator's present pace: how
     /// long a blow that the state deals takes to land.
     /// </summary>
-    public float SecondsTo(string state, string method) =>
-        Locate(state).Move.Clip.SecondsTo(method) / MathF.Max(Speed * Pace, float.Epsilon);
+    public float SecondsTo(StateEvent awaited) =>
+        Locate(awaited.State).Move.Clip.SecondsTo(awaited.Method) / MathF.Max(Speed * Pace, float.Epsilon);
+
+    /// <summary>Reports each event that the code waits for and its state's clip does not call.</summary>
+    public void Verify(IEnumerable<StateEvent> awaited, Action<string> fault)
+    {
+        foreach (var (state, method) in awaited)
+        {
+            if (Moves.All.FirstOrDefault(move => move.Name == state) is not { } move)
+            {
+                fault($"the code waits for '{method}' in the state '{state}', which the animator lacks");
+            }
+            else if (!move.Clip.Calls(method))
+            {
+                fault($"the code waits for '{method}' in the state '{state}', whose clip never calls it ({move.Place})");
+            }
+        }
+    }
 
     /// <summary>A parameter's value; 0 until it is set.</summary>
     public float Get(string parameter) => parameters.Numbers.GetValueOrDefault(parameter);

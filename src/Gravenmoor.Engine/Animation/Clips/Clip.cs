@@ -29,6 +29,8 @@ public sealed class Clip : Asset, IAuthored<Clip>
     /// <summary>In order of time.</summary>
     internal ClipEvent[] Events { get; }
 
+    public bool Calls(string method) => Array.Exists(Events, call => call.Method == method);
+
     /// <summary>The seconds from the clip's start to its first call of a method, at its own pace.</summary>
     public float SecondsTo(string method) =>
         Array.Find(Events, call => call.Method == method) is { Method: not null } call

@@ -96,8 +96,27 @@ public sealed class CrowdFigure : ModelVisual
     }
 
     /// <summary>The seconds from a clip's start to its first call of a method, at the figure's present speed.</summary>
-    public float SecondsTo(int index, string method) =>
-        Clips[index].SecondsTo(method) / MathF.Max(Speed * (Clips[index].Loops ? pace : 1), float.Epsilon);
+    public float SecondsTo(FigureEvent awaited)
+    {
+        var clip = Clips[awaited.Clip];
+        return clip.SecondsTo(awaited.Method) / MathF.Max(Speed * (clip.Loops ? pace : 1), float.Epsilon);
+    }
+
+    /// <summary>Reports each event that the code waits for and its clip does not call.</summary>
+    public void Verify(IEnumerable<FigureEvent> awaited, Action<string> fault)
+    {
+        foreach (var (index, method) in awaited)
+        {
+            if (index < 0 || index >= Clips.Count)
+            {
+                fault($"the code waits for '{method}' in clip {index}, but the figure has {Clips.Count} clips");
+            }
+            else if (!Clips[index].Calls(method))
+            {
+                fault($"the code waits for '{method}' in clip {index}, which never calls it");
+            }
+        }
+    }
 
     public override void Verify(Action<string> fault)
     {

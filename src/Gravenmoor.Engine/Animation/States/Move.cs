@@ -8,8 +8,9 @@ namespace Gravenmoor.Engine.Animation;
 /// <param name="Then">The state that follows its end; without one the last pose is held.</param>
 /// <param name="Fade">The seconds it takes to blend in.</param>
 /// <param name="IsFinal">No trigger ends it, and it takes the whole body.</param>
+/// <param name="Place">Where it was written, for faults found later.</param>
 internal sealed record Move(
-    string Name, Clip Clip, string[] Triggers, Condition[] When, string? Then, float Fade, bool IsFinal)
+    string Name, Clip Clip, string[] Triggers, Condition[] When, string? Then, float Fade, bool IsFinal, Place Place)
 {
     /// <summary>For each track of the clip, the index of its channel in <see cref="Moves.Channels"/>.</summary>
     public int[] Channels { get; init; } = [];

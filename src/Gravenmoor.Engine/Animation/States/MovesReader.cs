@@ -97,7 +97,8 @@ internal sealed class MovesReader(Binder binder)
                 Conditions(state["when"]),
                 then,
                 state["fade"] is { } fade ? binder.Read<float>(fade) : UsualFade,
-                state["final"] is { } final && binder.Read<bool>(final))));
+                state["final"] is { } final && binder.Read<bool>(final),
+                state.Place)));
         }
 
         return moves;

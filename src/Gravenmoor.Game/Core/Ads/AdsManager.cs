@@ -87,7 +87,7 @@ public sealed class AdsManager : KeptService<AdsManager>
     private static void ReportRevenue(AdImpression seen) =>
         AnalyticsRecord.Send(AnalyticsRecord.Revenue, seen.Source, new()
         {
-            ["revenue"] = $"{seen.Revenue}",
+            ["revenue"] = AnalyticsRecord.Text(seen.Revenue),
             ["currency"] = "USD",
             ["network"] = seen.Network,
             ["unit"] = seen.Unit,

@@ -19,7 +19,7 @@ public sealed partial class AnalyticsManager : KeptService<AnalyticsManager>
 
     public bool isFetchDOne => _keyConfigs is not null;
 
-    /// <summary>Makes a text fit to be a parameter's name or value.</summary>
+    /// <summary>Makes a text fit to be a parameter's name or a value other than a number.</summary>
     public static string Checker(string str) => Unfit().Replace(str.Replace(' ', '_'), "");
 
     public void LogEventWithOneParam(string eventName) => LogEventWithParameter(eventName, new() { ["value"] = 1 });
@@ -30,7 +30,9 @@ public sealed partial class AnalyticsManager : KeptService<AnalyticsManager>
         Dictionary<string, string> parameters = [];
         foreach (var (name, value) in hash ?? [])
         {
-            parameters[Checker(name)] = Checker($"{value}");
+            // A number keeps its point and its sign: 12.5 silver is not 125.
+            var text = AnalyticsRecord.Text(value);
+            parameters[Checker(name)] = AnalyticsRecord.IsNumber(value) ? text : Checker(text);
         }
 
         const string TimedOut = "Logevent {Name:l} fail, becuz time out! Check your network please!<==";

@@ -48,6 +48,12 @@ public abstract class Boss : Foe
     /// <summary>No hit takes it below this.</summary>
     protected virtual float LeastHp => float.NegativeInfinity;
 
+    /// <summary>
+    /// Every clip event whose time the family's code asks for, each named once here. The content check holds the
+    /// clips to them, so that a renamed event fails the check and not a fight.
+    /// </summary>
+    protected virtual IEnumerable<StateEvent> TimedEvents => [];
+
     private static HealthBar healthBar => CombatScene_UIManager.Instance.GameplayPanel.healthBarBoss;
 
     private MaterialEffects Effects => field ??= new MaterialEffects(Owner, mat);
@@ -86,6 +92,8 @@ public abstract class Boss : Foe
         Effects.Dissolve(FadeSeconds);
         DropEssences();
     }
+
+    public override void Verify(Action<string> fault) => anim.Verify(TimedEvents, fault);
 
     /// <summary>Sends it to a random point in the arena's opposite quarter.</summary>
     public void MoveToRandomPosition()

@@ -17,6 +17,12 @@ public abstract class KingFSM : BaseEnemy
 
     protected abstract float SpecialCooldown { get; }
 
+    /// <summary>
+    /// Every clip event whose time the king's code asks for, each named once here. The content check holds the clips to
+    /// them, so that a renamed event fails the check and not a fight.
+    /// </summary>
+    protected virtual IEnumerable<FigureEvent> TimedEvents => [];
+
     protected virtual bool MayStartSpecial => canAttack;
 
     public override void Attack()
@@ -46,6 +52,8 @@ public abstract class KingFSM : BaseEnemy
             StartNormal();
         }
     }
+
+    public override void Verify(Action<string> fault) => vertexAnimator.Verify(TimedEvents, fault);
 
     protected virtual void BetweenAttacks()
     {

@@ -39,6 +39,7 @@ public sealed class KingGobArcherFSM : ShootingKingFSM
 
     public override void Verify(Action<string> fault)
     {
+        base.Verify(fault);
         if (initRainArrowCount < 1)
         {
             fault("a rain needs an arrow, or it never ends");

@@ -8,6 +8,9 @@ public sealed class KingZomBladeFSM : KingFSM
     private const float ChargeSeconds = 2;
     private const string ChargeMark = "Prefabs/Survival/Bosses/ChargeLane";
 
+    private static readonly FigureEvent Slash = new(AttackClip, nameof(SlashDmg));
+    private static readonly FigureEvent Charge = new(SpecialClip, nameof(EndRunToSpin));
+
     public float spinCooldown = 10;
 
     /// <summary>Seconds between two hits of the spin.</summary>
@@ -21,6 +24,8 @@ public sealed class KingZomBladeFSM : KingFSM
     private GroundMark? chargeLane;
 
     protected override float SpecialCooldown => spinCooldown;
+
+    protected override IEnumerable<FigureEvent> TimedEvents => [Slash, Charge];
 
     public override void MeleeAttack() => SlashDmg();
 
@@ -66,14 +71,14 @@ public sealed class KingZomBladeFSM : KingFSM
 
     protected override void StartNormal()
     {
-        normalAttack.Owner.Get<GroundMark>().Countdown(vertexAnimator.SecondsTo(AttackClip, nameof(SlashDmg)));
+        normalAttack.Owner.Get<GroundMark>().Countdown(vertexAnimator.SecondsTo(Slash));
         canRotate = false;
     }
 
     protected override void StartSpecial()
     {
         vertexAnimator.Restart(SpecialClip, Fade);
-        spinAttack.Owner.Get<GroundMark>().Countdown(vertexAnimator.SecondsTo(SpecialClip, nameof(EndRunToSpin)));
+        spinAttack.Owner.Get<GroundMark>().Countdown(vertexAnimator.SecondsTo(Charge));
         chargeLane = ObjectPooling.Instance.Place(ChargeMark, Owner.Position).Get<GroundMark>();
         chargeLane.FillTime = 0;
         chargeLane.Material.Fill = 0;

@@ -60,7 +60,7 @@ public sealed class KillTests(ITestOutputHelper output)
         // A sleeping wait would miss the moment.
         while (File.GetLastWriteTimeUtc(journal) == written)
         {
-            Assert.True(clock.Elapsed < TimeSpan.FromMinutes(1), "The game does not save.");
+            Assert.True(clock.Elapsed < VirtualScreen.Patience && !game.HasExited, "The game does not save.");
         }
 
         for (clock.Restart(); clock.Elapsed < delay;)

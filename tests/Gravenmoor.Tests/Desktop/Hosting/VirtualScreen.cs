@@ -9,7 +9,8 @@ internal sealed class VirtualScreen : IDisposable
     public const int Width = 800;
     public const int Height = 600;
 
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
+    /// <summary>How long anything may take on a busy machine before it counts as never.</summary>
+    public static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
 
     private readonly List<Process> started = [];
     private readonly string display = "";

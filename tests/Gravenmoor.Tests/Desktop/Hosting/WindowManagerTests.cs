@@ -1,14 +1,19 @@
-using System.Diagnostics;
+using System.Globalization;
+using System.Text.RegularExpressions;
 using Serilog.Core;
 
 namespace Gravenmoor.Tests.Desktop.Hosting;
 
 /// <summary>What the desktop does to the game's window: minimise it, restore it, close it.</summary>
-public sealed class WindowManagerTests
+public sealed partial class WindowManagerTests
 {
     private const string Title = "^Gravenmoor$";
     private const float Silver = 1234;
 
+    /// <remarks>
+    /// The game's own count of frames tells whether it rested, which a busy machine cannot change, as it would the
+    /// processor time that the game takes.
+    /// </remarks>
     [Fact]
     public void A_minimised_window_rests_and_plays_on_when_it_is_restored()
     {
@@ -16,16 +21,19 @@ public sealed class WindowManagerTests
         var game = screen.Launch("Gravenmoor.Desktop", ["--data", screen.Folder, "--seed", "1"]);
         VirtualScreen.WaitUntil(() => game.HasExited || LogOf(screen.Folder).Contains("Scene loaded: 2"));
         Assert.False(game.HasExited, game.HasExited ? game.StandardError.ReadToEnd() : "");
-        Thread.Sleep(TimeSpan.FromSeconds(2));
 
-        var playing = WorkOver(game);
         screen.Set(Title, StandInWindowManager.State.Minimised);
-        var resting = WorkOver(game);
-        screen.Set(Title, StandInWindowManager.State.Normal);
-        var playingAgain = WorkOver(game);
+        var rested = FrameWhen(screen.Folder, RestingLine());
 
-        Assert.True(resting < playing / 10, $"Minimised, it still worked {resting} of {playing}.");
-        Assert.True(playingAgain > playing / 3, $"Restored, it worked only {playingAgain} of {playing}.");
+        // Time in which a game that did not rest would play frames.
+        Thread.Sleep(TimeSpan.FromSeconds(1));
+        screen.Set(Title, StandInWindowManager.State.Normal);
+        var restored = WaitFor(screen.Folder, RestoredLine());
+        var playedOn = FrameWhen(screen.Folder, PlayingOnLine());
+
+        Assert.Equal(rested.ToString(CultureInfo.InvariantCulture), restored.Groups["rested"].Value);
+        Assert.Equal(rested.ToString(CultureInfo.InvariantCulture), restored.Groups["frame"].Value);
+        Assert.Equal(rested + 1, playedOn);
     }
 
     [Fact]
@@ -44,7 +52,7 @@ public sealed class WindowManagerTests
 
         screen.AskToClose(Title);
 
-        Assert.True(game.WaitForExit(TimeSpan.FromSeconds(10)), "The game went on after its window was closed.");
+        Assert.True(game.WaitForExit(VirtualScreen.Patience), "The game went on after its window was closed.");
         Assert.Equal(0, game.ExitCode);
         Assert.False(File.Exists($"{database}-wal"), "The save's journal was left unfolded, as by a crash.");
         Assert.DoesNotContain("[ERR]", LogOf(screen.Folder));
@@ -53,20 +61,25 @@ public sealed class WindowManagerTests
         Assert.Equal(Silver, save.currencies[Tag.Silver].amount);
     }
 
-    /// <summary>
-    /// The processor time that the game takes in the next seconds, after a moment to settle: on a busy machine a slow
-    /// picture may still be finishing when the window changes, and the game sees the change only after it.
-    /// </summary>
-    private static TimeSpan WorkOver(Process game)
+    private static long FrameWhen(string folder, Regex line) =>
+        long.Parse(WaitFor(folder, line).Groups["frame"].Value, CultureInfo.InvariantCulture);
+
+    private static Match WaitFor(string folder, Regex line)
     {
-        Thread.Sleep(TimeSpan.FromSeconds(1.5));
-        game.Refresh();
-        var before = game.TotalProcessorTime;
-        Thread.Sleep(TimeSpan.FromSeconds(2));
-        game.Refresh();
-        return game.TotalProcessorTime - before;
+        var found = Match.Empty;
+        VirtualScreen.WaitUntil(() => (found = line.Match(LogOf(folder))).Success);
+        return found;
     }
 
     private static string LogOf(string folder) =>
         Path.Combine(folder, "game.log") is var log && File.Exists(log) ? File.ReadAllText(log) : "";
+
+    [GeneratedRegex(@"Resting after frame (?<frame>\d+)")]
+    private static partial Regex RestingLine();
+
+    [GeneratedRegex(@"Rested from frame (?<rested>\d+) to frame (?<frame>\d+)")]
+    private static partial Regex RestoredLine();
+
+    [GeneratedRegex(@"Playing on with frame (?<frame>\d+)")]
+    private static partial Regex PlayingOnLine();
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Gravenmoor.Game.Combat;
 using Gravenmoor.Game.Enemies;
 using Gravenmoor.Tests.Game.Enemies;
@@ -61,9 +62,20 @@ public sealed class PieceTests
         var trap = play.Piece("FireTrap", new Vector3(3, 0, 0), $"start: {start}").AllBelow<FireTrap>()[0];
         var watch = new MarkWatch(play, () => trap.warning, () => trap.isActive ? Hunter.Owner.Position.Flat() : null);
 
-        watch.AssertWarned("fire trap's lane", fewestFrames: (int)(MathF.Min(start, trap.warning.FillTime) * 60) - 2);
+        // The lane shows for as long as it was written to fill, or for all the time there is before the first jet.
+        var frames = (int)MathF.Round(MathF.Min(start, AuthoredFill(play, "Prefabs/Pieces/FireTrap", "Warning")) * 60);
+        watch.AssertWarned("fire trap's lane", fewestFrames: frames - 2);
+        Assert.InRange(watch.FramesShown, frames - 2, frames + 2);
         play.Wait(0.1f);
         Assert.False(watch.Lingers, "The lane stayed while the jet burned.");
+    }
+
+    /// <summary>The fill time of a ground mark, as its template was written.</summary>
+    private static float AuthoredFill(Playtest play, string template, string mark)
+    {
+        var children = Binder.Map(Binder.Map(play.World.Content.Parse(template, default))["children"]!);
+        var ground = Binder.Map(Binder.Map(children[mark]!)["GroundMark"]!);
+        return float.Parse(Binder.Text(ground["fillTime"]!), CultureInfo.InvariantCulture);
     }
 
     [Fact]

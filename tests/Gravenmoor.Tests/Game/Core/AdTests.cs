@@ -84,7 +84,7 @@ public sealed class AdTests
         fetch.Succeed(System.Text.Encoding.UTF8.GetBytes(reply));
         play.Wait(1.1f);
 
-        Assert.Equal(new() { ["The_Amount"] = "-15075" }, Assert.Single(machine.Analytics).parameters);
+        Assert.Equal(new() { ["The_Amount"] = "-150.75" }, Assert.Single(machine.Analytics).parameters);
         Assert.Equal((cooldown, planB), (AdsCD.instance.InterCD, AdsCD.instance.isPlanB));
     }
 

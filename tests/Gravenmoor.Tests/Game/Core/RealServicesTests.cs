@@ -192,7 +192,8 @@ public sealed class RealServicesTests : IDisposable
 
         var transfer = web.Get(server.Address + "slow");
 
-        Assert.True(SpinWait.SpinUntil(() => transfer.IsDone, TimeSpan.FromSeconds(5)));
+        // The trickle takes ten seconds, so only the deadline ends it in time, however slow a busy machine is to notice.
+        Assert.True(SpinWait.SpinUntil(() => transfer.IsDone, TimeSpan.FromMinutes(1)));
         Assert.Contains("in time", transfer.Error);
     }
 

@@ -10,7 +10,11 @@ public sealed class FickleAds : IAdNetwork
 
     public bool ShowsFail { get; set; }
 
-    public void Start(string appKey, Action started, Action<AdImpression> seen) => ads.Start(appKey, started, seen);
+    /// <summary>What each ad seen earns, as a real network reports it; the placeholder earns nothing.</summary>
+    public double Earns { get; set; }
+
+    public void Start(string appKey, Action started, Action<AdImpression> seen) =>
+        ads.Start(appKey, started, impression => seen(impression with { Revenue = Earns }));
 
     public bool IsReady(AdKind kind) => !SoldOut && ads.IsReady(kind);
 

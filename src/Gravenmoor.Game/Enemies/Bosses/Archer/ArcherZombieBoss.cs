@@ -14,6 +14,16 @@ public sealed class ArcherZombieBoss : Boss
     private const float FallSpeed = 40;
     private const float PlateToss = 5;
 
+    /// <summary>
+    /// By the trigger of each attack: the end of its draw and the volley leaving the bow, which its warnings count down
+    /// to.
+    /// </summary>
+    public static readonly Dictionary<string, (StateEvent Drawn, StateEvent Loosed)> Volleys = new()
+    {
+        [nameof(Attack1)] = (new("Attack1_Charge", nameof(EndChargingAttack1)), new(nameof(Attack1), nameof(Attack1))),
+        [nameof(Attack2)] = (new("Attack2_Charge", nameof(EndChargingAttack2)), new(nameof(Attack2), nameof(Attack2))),
+    };
+
     /// <summary>The percentage of hit points below which each plate falls.</summary>
     private static readonly float[] PlateThresholds = [90, 70, 50, 30, 20, 10];
 
@@ -61,6 +71,9 @@ public sealed class ArcherZombieBoss : Boss
     protected override bool UsesAttackRange => false;
 
     protected override bool HasShowcaseHp => true;
+
+    protected override IEnumerable<StateEvent> TimedEvents =>
+        Volleys.Values.SelectMany(volley => new[] { volley.Drawn, volley.Loosed });
 
     public override void Hit(float damage, bool crit)
     {

@@ -1,12 +1,12 @@
 namespace Gravenmoor.Game.Enemies;
 
 /// <summary>The archer draws, and then looses a volley in each period, always facing the hunter.</summary>
-/// <param name="attack">The volley's trigger, and the start of the names of the clips before and after.</param>
+/// <param name="attack">The volley's trigger, one of <see cref="ArcherZombieBoss.Volleys"/>.</param>
 public abstract class VolleyState(ArcherZombieBoss boss, string attack, float period) : StatePattern
 {
     private const float FadeSeconds = 0.1f;
 
-    private readonly string chargeClip = $"{attack}_Charge";
+    private readonly (StateEvent Drawn, StateEvent Loosed) events = ArcherZombieBoss.Volleys[attack];
     private readonly string closingClip = $"{attack}_TransitionIdle";
 
     private int numberFire;
@@ -17,7 +17,7 @@ public abstract class VolleyState(ArcherZombieBoss boss, string attack, float pe
 
     protected ArcherZombieBoss Boss => boss;
 
-    private float SecondsToLoose => boss.anim.SecondsTo(attack, attack);
+    private float SecondsToLoose => boss.anim.SecondsTo(events.Loosed);
 
     protected abstract int Volleys { get; }
 
@@ -38,10 +38,10 @@ public abstract class VolleyState(ArcherZombieBoss boss, string attack, float pe
 
     public override void Enter()
     {
-        boss.anim.Play(chargeClip, FadeSeconds);
+        boss.anim.Play(events.Drawn.State, FadeSeconds);
 
         // The first volley comes a period after the draw, less what the last visit left over, and its clip looses it.
-        var draw = boss.anim.SecondsTo(chargeClip, $"EndCharging{attack}");
+        var draw = boss.anim.SecondsTo(events.Drawn);
         Nock(draw + MathF.Max(0, period - time) + SecondsToLoose);
         boss.canMove = false;
         numberFire = Volleys;

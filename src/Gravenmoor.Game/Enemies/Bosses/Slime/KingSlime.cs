@@ -16,6 +16,9 @@ public sealed class KingSlime : Boss
     private const float CrownDelay = 1;
     private const string LandingMark = "Prefabs/Bullets/KingSlime_Landing_Indicator";
 
+    private static readonly StateEvent Spit = new("Attack", nameof(Attack));
+    private static readonly StateEvent Landing = new("Jump", nameof(EndJump));
+
     public required Fan firePoint;
     public required Template fireball;
     public required float numberProjectile;
@@ -41,11 +44,13 @@ public sealed class KingSlime : Boss
 
     protected override bool HasShowcaseHp => true;
 
+    protected override IEnumerable<StateEvent> TimedEvents => [Spit, Landing];
+
     public void AnimAttack()
     {
         canMove = false;
         anim.Trigger("Attack");
-        firePoint.Warn(numberProjectile, angleProjectile, anim.SecondsTo("Attack", nameof(Attack)));
+        firePoint.Warn(numberProjectile, angleProjectile, anim.SecondsTo(Spit));
     }
 
     public void Attack()
@@ -72,7 +77,7 @@ public sealed class KingSlime : Boss
     {
         anim.Trigger("Jump");
         SetLeaping(true);
-        var seconds = anim.SecondsTo("Jump", nameof(EndJump));
+        var seconds = anim.SecondsTo(Landing);
         landsAt = World.Clock.Time + seconds;
         landing = Pooled.Show(LandingMark, agent.Foresee(seconds)).Get<GroundMark>();
         landing.Countdown(seconds);

@@ -9,6 +9,9 @@ public abstract class VampireBoss : Boss
     private const int RingSpokes = 20;
     private const float RingHeight = 1.5f;
 
+    /// <summary>A slash leaves his hand: its lane fills until then.</summary>
+    public static readonly StateEvent Slash = new("Slash", nameof(Attack2));
+
     /// <summary>Where his slashes start.</summary>
     public required SceneObject firePoint;
 
@@ -34,6 +37,8 @@ public abstract class VampireBoss : Boss
     public abstract StatePattern attack3_teleport_State { get; }
 
     public abstract StatePattern attack3_State { get; }
+
+    protected override IEnumerable<StateEvent> TimedEvents => [Slash];
 
     public override void Hit(float damage, bool crit)
     {

@@ -7,7 +7,6 @@ public class Vampire_Attack2(VampireBoss boss, int timesAttack = 3, float slashS
 {
     private const string Slash = "Prefabs/Bullets/Vampire_Attack2";
     private const string SlashTrigger = "RangedAttack";
-    private const string SlashState = "Slash";
     private const float fireTime = 1;
     private const float LowerArmsAfter = 1;
     private const float LeaveAfter = 2;
@@ -50,7 +49,7 @@ public class Vampire_Attack2(VampireBoss boss, int timesAttack = 3, float slashS
         else if (currentTime >= fireTime)
         {
             boss.anim.Trigger(SlashTrigger);
-            boss.aim.Countdown(boss.anim.SecondsTo(SlashState, nameof(VampireBoss.Attack2)));
+            boss.aim.Countdown(boss.anim.SecondsTo(VampireBoss.Slash));
             currentTime = 0;
             currentTimesAttack++;
         }
