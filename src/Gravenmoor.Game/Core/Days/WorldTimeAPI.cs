@@ -10,6 +10,9 @@ public sealed partial class WorldTimeAPI : KeptService<WorldTimeAPI>
     public const float RetrySeconds = 15;
 
     private const string ServicePath = "/api/ip";
+    // Its answer is a few hundred bytes.
+    private const int LargestAnswer = 16 * 1024;
+
     private const string StampFormat = "yyyy'-'MM'-'dd' 'HH':'mm':'ss";
 
     private DateTime _currentDateTime;
@@ -90,7 +93,7 @@ public sealed partial class WorldTimeAPI : KeptService<WorldTimeAPI>
     {
         while (true)
         {
-            var transfer = GameServices.Current.Web.Get(address);
+            var transfer = GameServices.Current.Web.Get(address, LargestAnswer);
             yield return transfer.End;
             if (Json.TryRead<TimeData>(transfer.Text) is { } reply && TryParse(reply.datetime) is { Year: < 9999 } time)
             {
