@@ -129,7 +129,7 @@ public sealed class AssetBundleLoading : Component
         var name = bundle.assetName;
         if (!AssetURL.IsGoodName(name))
         {
-            World.Log.Error("Skipped the bundle {Name}: that is no name for a bundle's file", name);
+            World.Log.Error("Skipped the bundle {Name:l}: that is no name for a bundle's file", AssetURL.Shown(name));
             return;
         }
 

@@ -23,7 +23,7 @@ public sealed class AssetDataJson
     public string? Refusal =>
         assetURLs.Count > MostBundles ? $"the list names {assetURLs.Count} bundles, of at most {MostBundles}"
         : assetURLs.OfType<AssetURL>().CountBy(bundle => bundle.assetName ?? "").FirstOrDefault(name => name.Value > 1)
-            is { Value: > 1 } twice ? $"the list names the bundle {twice.Key} more than once"
+            is { Value: > 1 } twice ? $"the list names the bundle {AssetURL.Shown(twice.Key)} more than once"
         : null;
 
     /// <summary>Null when the text can't be deciphered or is no list.</summary>
@@ -52,6 +52,12 @@ public sealed partial record AssetURL(string assetHash, string assetName, string
     /// A name that can only be a plain file of the bundles' folder, the same on every system, and harmless in a log.
     /// </summary>
     public static bool IsGoodName(string? name) => name is not null && GoodName().IsMatch(name);
+
+    /// <summary>
+    /// A name as a server sent it, quoted and in plain ASCII, so that blanks, marks that turn text round and other
+    /// letters that hide can be seen in the log.
+    /// </summary>
+    public static string Shown(string? name) => JsonSerializer.Serialize(name);
 
     public bool Matches(byte[] bytes) => HashOf(bytes) == assetHash;
 

@@ -228,7 +228,7 @@ public sealed class RealServicesTests : IDisposable
         var log = File.ReadAllLines(In("game.log"));
         Assert.DoesNotContain(log, line => line.StartsWith("0000", StringComparison.Ordinal));
         Assert.Contains(log, line => line.Contains(@"map\n0000-00-00 [ERR] forged"));
-        Assert.Contains(log, line => line.Contains(@"nul\0"));
+        Assert.Contains(log, line => line.Contains(@"""nul\u0000"""));
         Assert.Equal("map", File.ReadAllText(In("bundles/map")));
         Assert.False(File.Exists(In("bundles/map.part")));
     }
