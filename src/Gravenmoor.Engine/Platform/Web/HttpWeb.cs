@@ -12,7 +12,8 @@ namespace Gravenmoor.Engine.Platform;
 public sealed class HttpWeb(TimeSpan patience, TimeSpan deadline) : IWeb, IDisposable
 {
     private const int ChunkBytes = 64 * 1024;
-    private const int FormReplyBytes = 16 * 1024;
+    // A form's answer is only looked at for whether it came, but may be a whole page.
+    private const int FormReplyBytes = 1024 * 1024;
     private const string Late = "The server did not answer in time";
 
     // Most runs never make a request, and a client is slow to set up.

@@ -46,7 +46,7 @@ public sealed class HostileServerTests : IDisposable
             { "worldTimeServer": "{{server.Address}}", "remoteConfig": "{{server.Address}}rc.json" }
             """);
         using var world = Start();
-        StepUntil(world, () => WorldTimeAPI.Instance.IsSettled
+        RealServicesTests.StepUntil(world, () => WorldTimeAPI.Instance.IsSettled
             && (AdsCD.instance.InterCD == 45 || File.ReadAllText(In("game.log")).Contains("Fetch encountered")));
 
         Assert.Equal(isTaken, WorldTimeAPI.Instance.IsTimeLoaded);
@@ -164,17 +164,9 @@ public sealed class HostileServerTests : IDisposable
     private Outcome Boot()
     {
         using var world = Start();
-        StepUntil(world, () => LoadScene.Instance is { loadingDone: true } or { noticeDownloadAssetFail.Active: true });
+        RealServicesTests.StepUntil(world, () => LoadScene.Instance is { loadingDone: true } or { noticeDownloadAssetFail.Active: true });
         return LoadScene.Instance is { loadingDone: true } ? Outcome.Ready : Outcome.Failed;
     }
-
-    private static void StepUntil(World world, Func<bool> done) => Assert.True(SpinWait.SpinUntil(
-        () =>
-        {
-            world.Step();
-            return done();
-        },
-        TimeSpan.FromMinutes(1)));
 
     private World Start() => GameStart.InFolder(folder, seed: 1, TimeProvider.System);
 

@@ -259,7 +259,8 @@ public sealed class RealServicesTests : IDisposable
         File.WriteAllText(In("settings.json"), $$"""{ "contentServer": "{{server.Address}}" }""");
     }
 
-    private static void StepUntil(World world, Func<bool> done) => Assert.True(SpinWait.SpinUntil(
+    /// <summary>Steps until the test is done, for a minute at most.</summary>
+    internal static void StepUntil(World world, Func<bool> done) => Assert.True(SpinWait.SpinUntil(
         () =>
         {
             world.Step();
