@@ -182,11 +182,8 @@ public sealed class AssetBundleLoading : Component
         string? error;
         using (file)
         {
-            error = transfer.Error
-                ?? (written?.Hash != bundle.assetHash ? "the bytes don't match the list"
-                    : StoredBytesBeside(bundle.assetName) + written.Length > MostStoredBytes
-                        ? $"the bundles would take more than the {MostStoredBytes} bytes that they may"
-                    : Store(Path.Combine(Bundles.Folder, bundle.assetName), file!.Keep));
+            // Only a transfer that could start has a file.
+            error = transfer.Error ?? Keep(bundle, file!, written!);
         }
 
         if (error is null)
@@ -216,6 +213,19 @@ public sealed class AssetBundleLoading : Component
         {
             return (null, null, new Transfer().Fail(failure.Message));
         }
+    }
+
+    /// <returns>Why the downloaded bundle can't be kept, or null once it is.</returns>
+    private string? Keep(AssetURL bundle, NewFile file, HashedStream written)
+    {
+        if (written.Hash != bundle.assetHash)
+        {
+            return "the bytes don't match the list";
+        }
+
+        return StoredBytesBeside(bundle.assetName) + written.Length > MostStoredBytes
+            ? $"the bundles would take more than the {MostStoredBytes} bytes that they may"
+            : Store(Path.Combine(Bundles.Folder, bundle.assetName), file.Keep);
     }
 
     /// <summary>What the other listed bundles take on disk, or as much as they may when that can't be told.</summary>
