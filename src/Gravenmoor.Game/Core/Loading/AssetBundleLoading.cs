@@ -5,7 +5,8 @@ namespace Gravenmoor.Game.Core;
 /// <summary>
 /// Fetches the asset list, and downloads each bundle that is missing or differs from it, a few at a time, into the
 /// bundles' own folder. When the list can't be had, or is refused, the list and the bundles stored earlier do, if they
-/// are whole. A stored list is followed by removing the bundles that it no longer names.
+/// are whole. A stored list is followed by removing the bundles that it no longer names. An earlier version kept the
+/// bundles in the data folder itself: those that the stored list vouches for are moved into their folder.
 /// </summary>
 public sealed class AssetBundleLoading : Component
 {
@@ -51,6 +52,7 @@ public sealed class AssetBundleLoading : Component
 
     private IEnumerable<Wait> CheckList()
     {
+        MoveEarlierBundles();
         var transfer = Server.GetList();
         yield return transfer.End;
         var list = transfer.Error is null ? AssetDataJson.Decipher(transfer.Text, Server.CipherKey) : null;
@@ -90,19 +92,52 @@ public sealed class AssetBundleLoading : Component
         FinishIfAllDone();
     }
 
-    private bool IsStoredWhole()
+    private bool IsStoredWhole() => StoredBundles() is { } stored && stored.All(IsCurrent);
+
+    /// <summary>The bundles of the stored list that have good names; null when there is no list to follow.</summary>
+    private List<AssetURL>? StoredBundles()
     {
         try
         {
             return Files.Has(AssetDataJson.FileName)
                 && AssetDataJson.Decipher(Encoding.UTF8.GetString(Files.Read(AssetDataJson.FileName)), Server.CipherKey)
                     is { Refusal: null } stored
-                && stored.assetURLs.OfType<AssetURL>().Where(bundle => AssetURL.IsGoodName(bundle.assetName))
-                    .All(IsCurrent);
+                ? [.. stored.assetURLs.OfType<AssetURL>().Where(bundle => AssetURL.IsGoodName(bundle.assetName))]
+                : null;
         }
         catch (IOException)
         {
-            return false;
+            return null;
+        }
+    }
+
+    /// <summary>
+    /// Only a file whose bytes are those that the list names is taken, so no other file of the data folder can be.
+    /// </summary>
+    private void MoveEarlierBundles()
+    {
+        foreach (var bundle in StoredBundles() ?? [])
+        {
+            var name = bundle.assetName;
+            try
+            {
+                if (name != AssetDataJson.FileName && Files.Has(name) && Files.SizeOf(name) <= LargestBundle
+                    && Files.Read(name) is var bytes && bundle.Matches(bytes))
+                {
+                    if (!IsCurrent(bundle))
+                    {
+                        Bundles.Write(name, bytes);
+                    }
+
+                    Files.Delete(name);
+                    World.Log.Information("Moved {Name:l} into the bundles' folder", name);
+                }
+            }
+            catch (IOException failure)
+            {
+                // It is fetched afresh.
+                World.Log.Warning("The earlier bundle {Name:l} can't be moved: {Reason:l}", name, failure.Message);
+            }
         }
     }
 

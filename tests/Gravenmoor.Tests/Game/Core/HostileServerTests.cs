@@ -101,6 +101,28 @@ public sealed class HostileServerTests : IDisposable
             && log.Contains(@"""\u200Fpam""")));
     }
 
+    [Fact]
+    public void Bundles_that_an_earlier_version_kept_beside_the_save_move_only_if_the_stored_list_vouches_for_them()
+    {
+        File.WriteAllText(In("settings.json"), $$"""{ "contentServer": "{{server.Address}}" }""");
+        Publish(("map", GoodMap), ("notes", "a bundle"));
+        File.WriteAllBytes(In(List[2..]), server.Files[List]);
+        File.WriteAllText(In("map"), GoodMap);
+        File.WriteAllText(In("notes"), "the player's own");
+        server.Dispose();
+
+        Assert.Equal(Outcome.Failed, Boot());
+        Assert.Equal(GoodMap, File.ReadAllText(In("bundles/map")));
+        Assert.False(File.Exists(In("map")));
+        using var again = new LoopbackServer(server.Address);
+        again.Files[List] = server.Files[List];
+        again.Files["a/notes"] = server.Files["a/notes"];
+        Assert.Equal(Outcome.Ready, Boot());
+
+        Assert.Equal(["a/assetbundle_data", "a/notes"], again.Asked);
+        Assert.Equal("the player's own", File.ReadAllText(In("notes")));
+    }
+
     /// <summary>Sets the server up for the trouble: what the loading screen then shows, and the bundles stored.</summary>
     private (Outcome Expected, string[] Stored) Make(string trouble)
     {
