@@ -17,7 +17,7 @@ public sealed class RemoteConfig : Asset
         var source = services.Settings.RemoteConfig;
         if (HttpWeb.IsAddress(source))
         {
-            return services.Web.Get(source);
+            return services.Web.Get(source, LargestFile);
         }
 
         try

@@ -10,6 +10,9 @@ public sealed partial class WorldTimeAPI : KeptService<WorldTimeAPI>
     public const float RetrySeconds = 15;
 
     private const string ServicePath = "/api/ip";
+    // Its answer is a few hundred bytes.
+    private const int LargestAnswer = 16 * 1024;
+
     private const string StampFormat = "yyyy'-'MM'-'dd' 'HH':'mm':'ss";
 
     /// <summary>The game was first built in 2026, so no true clock reads earlier.</summary>
@@ -105,7 +108,7 @@ public sealed partial class WorldTimeAPI : KeptService<WorldTimeAPI>
     {
         while (true)
         {
-            var transfer = GameServices.Current.Web.Get(address);
+            var transfer = GameServices.Current.Web.Get(address, LargestAnswer);
             yield return transfer.End;
             var told = TryParse(Json.TryRead<TimeData>(transfer.Text)?.datetime ?? "");
             if (told is { } time && CanBeNow(time))

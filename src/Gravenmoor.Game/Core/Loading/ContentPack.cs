@@ -8,6 +8,9 @@ public static class ContentPack
     /// <summary>The folder, under a server's base address, of the list and the bundles.</summary>
     public const string ServerFolder = "a";
 
+    /// <summary>The folder, in the data folder, of the downloaded bundles.</summary>
+    public const string BundleFolder = "bundles";
+
     /// <summary>The base address that stands for the files packed beside the game.</summary>
     public const string LocalAddress = "packed:";
 
@@ -37,7 +40,7 @@ public static class ContentPack
     /// </summary>
     public static ContentLibrary? Open(string name)
     {
-        var files = GameServices.Current.Files;
+        var files = GameServices.Current.Bundles;
         try
         {
             return World.Current.Content.With(Bundle.Unpack(name, files.Read(name)));
@@ -56,7 +59,7 @@ public static class ContentPack
     {
         try
         {
-            GameServices.Current.Files.Delete(name);
+            GameServices.Current.Bundles.Delete(name);
         }
         catch (IOException)
         {

@@ -12,23 +12,33 @@ internal sealed class ContentServer(GameServices services)
 
     private bool IsLocal => services.Settings.ContentServer == "";
 
-    public Transfer GetList() => Get(
-        ContentPack.AddressOf(
-            IsLocal ? ContentPack.LocalAddress : services.Settings.ContentServer, AssetDataJson.FileName));
-
-    public Transfer Get(string address)
+    public Transfer GetList()
     {
-        if (!IsLocal)
-        {
-            return services.Web.Get(address);
-        }
+        var address = ContentPack.AddressOf(
+            IsLocal ? ContentPack.LocalAddress : services.Settings.ContentServer, AssetDataJson.FileName);
+        return IsLocal ? Packed(address, null) : services.Web.Get(address, AssetDataJson.LargestText);
+    }
 
+    /// <summary>Writes a bundle into a stream, which the transfer closes.</summary>
+    public Transfer Get(string address, long mostBytes, Stream into) =>
+        IsLocal ? Packed(address, into) : services.Web.Get(address, mostBytes, into);
+
+    // What was packed beside the game is ours, and small.
+    private Transfer Packed(string address, Stream? into)
+    {
         try
         {
-            return new Transfer().Succeed(services.Packed.Read(address.Replace(LocalFolder, "")));
+            var bytes = services.Packed.Read(address.Replace(LocalFolder, ""));
+            using (into)
+            {
+                into?.Write(bytes);
+            }
+
+            return new Transfer().Succeed(into is null ? bytes : []);
         }
         catch (IOException failure)
         {
+            into?.Dispose();
             return new Transfer().Fail(failure.Message);
         }
     }

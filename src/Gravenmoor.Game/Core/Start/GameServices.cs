@@ -11,6 +11,9 @@ public sealed class GameServices : IDisposable
 
     public required IDataFiles Files { get; init; }
 
+    /// <summary>The downloaded bundles, in a folder of their own, which holds nothing else.</summary>
+    public required IDataFiles Bundles { get; init; }
+
     public required IWeb Web { get; init; }
 
     /// <summary>The list and the bundles that were packed beside the game.</summary>

@@ -48,6 +48,7 @@ public static class GameStart
                 Settings = settings,
                 Store = Own(SqlitePreferenceStore.Open(Path.Combine(folder, "preferences.db"), log)),
                 Files = new DataFolder(folder),
+                Bundles = new DataFolder(Path.Combine(folder, ContentPack.BundleFolder)),
                 Web = Own(new HttpWeb(WebPatience, WebDeadline)),
                 Packed = new DataFolder(ContentPack.BesideTheGame),
                 Analytics = new CappedFile(Path.Combine(folder, "analytics.jsonl"), AnalyticsBytes),

@@ -41,14 +41,14 @@ public sealed class DamageTests
     public void Garbled_files_in_the_data_folder_are_fetched_again() => Assert.All(Enumerable.Range(0, 4), seed =>
     {
         var first = Playtest.Game(seed, save => save.WithBuiltCamp(stages: 1));
-        var (files, dice) = (first.Machine.Files, new Dice(seed));
-        var whole = files.Read(MapBundle);
-        files.Write(MapBundle, Garbled(whole, dice));
+        var (files, bundles, dice) = (first.Machine.Files, first.Machine.Bundles, new Dice(seed));
+        var whole = bundles.Read(MapBundle);
+        bundles.Write(MapBundle, Garbled(whole, dice));
         files.Write(AssetDataJson.FileName, Garbled(files.Read(AssetDataJson.FileName), dice));
 
         using var play = first.Restart();
 
-        Assert.Equal(whole, files.Read(MapBundle));
+        Assert.Equal(whole, bundles.Read(MapBundle));
     });
 
     [Fact]
@@ -73,10 +73,10 @@ public sealed class DamageTests
     public void A_bundle_that_is_garbled_behind_the_games_back_leads_to_the_stage_or_home()
     {
         using var play = Playtest.Game(1, save => save.WithBuiltCamp(stages: 1));
-        var whole = play.Machine.Files.Read(MapBundle);
+        var whole = play.Machine.Bundles.Read(MapBundle);
         Assert.All(Enumerable.Range(0, 12), seed =>
         {
-            play.Machine.Files.Write(MapBundle, Garbled(whole, new Dice(seed)));
+            play.Machine.Bundles.Write(MapBundle, Garbled(whole, new Dice(seed)));
             CurrencyManager.instance.gate = 1;
             play.World.Scenes.Load(SceneIndex.Combat);
             play.Step();

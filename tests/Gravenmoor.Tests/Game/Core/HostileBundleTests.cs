@@ -69,13 +69,13 @@ public sealed class HostileBundleTests
             () =>
             {
                 CurrencyManager.instance.gate = 2;
-                GameServices.Current.Files.Write(Bundle, Hostile[kind]());
+                GameServices.Current.Bundles.Write(Bundle, Hostile[kind]());
             });
 
         play.ExpectError("Failed to load", () => play.Wait(1));
         Assert.True(play.Sees("could not be loaded"));
         play.WaitUntil(() => play.World.Scenes.Index == SceneIndex.Hub);
-        Assert.False(play.Machine.Files.Has(Bundle));
+        Assert.False(play.Machine.Bundles.Has(Bundle));
 
         using var next = play.Restart();
         CurrencyManager.instance.gate = 2;

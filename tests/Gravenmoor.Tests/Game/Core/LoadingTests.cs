@@ -33,7 +33,7 @@ public sealed class LoadingTests
         Load();
 
         Assert.Equal([List, $"{Server}/two"], machine.Web.Requests);
-        Assert.Equal("new"u8.ToArray(), machine.Files.Read("two"));
+        Assert.Equal("new"u8.ToArray(), machine.Bundles.Read("two"));
     }
 
     [Theory]
@@ -43,29 +43,29 @@ public sealed class LoadingTests
     [InlineData("unwritable")]
     public void A_failure_holds_the_screen_and_keeps_the_old_file_until_reconnecting_works(string trouble)
     {
-        machine.Files.Write("map", "old"u8.ToArray());
+        machine.Bundles.Write("map", "old"u8.ToArray());
         Publish(("map", "new"));
         Action cause = trouble switch
         {
             "dead server" => machine.Web.Replies.Clear,
             "garbled list" => () => machine.Web.Serve(List, "AAAA"),
             "wrong bytes" => () => machine.Web.Serve($"{Server}/map", "forged"),
-            _ => () => machine.Files.Locked.Add("map"),
+            _ => () => machine.Bundles.Locked.Add("map"),
         };
         cause();
         using var play = Playtest.Boot(machine);
 
         play.ExpectError("ownload", () => play.Wait(3));
         Assert.Equal(SceneIndex.Loading, play.World.Scenes.Index);
-        Assert.Equal("old"u8.ToArray(), machine.Files.Read("map"));
+        Assert.Equal("old"u8.ToArray(), machine.Bundles.Read("map"));
 
         Publish(("map", "new"));
-        machine.Files.Locked.Clear();
+        machine.Bundles.Locked.Clear();
         play.Tap("Reconnect");
         play.Tap("Reconnect");
         play.WaitUntil(() => play.Sees("Ready to start!"));
         Assert.Equal(2, machine.Web.Requests.Count(address => address == List));
-        Assert.Equal("new"u8.ToArray(), machine.Files.Read("map"));
+        Assert.Equal("new"u8.ToArray(), machine.Bundles.Read("map"));
     }
 
     [Theory]
@@ -79,7 +79,7 @@ public sealed class LoadingTests
 
         play.ExpectError("Skipped the bundle", () => play.WaitUntil(() => play.Sees("Ready to start!")));
 
-        Assert.False(machine.Files.Has(name));
+        Assert.False(machine.Files.Has(name) || machine.Bundles.Has(name));
     }
 
     [Theory]
@@ -94,14 +94,14 @@ public sealed class LoadingTests
             () =>
             {
                 CurrencyManager.instance.gate = 2;
-                GameServices.Current.Files.Write("map", Bomb(files, size));
+                GameServices.Current.Bundles.Write("map", Bomb(files, size));
             });
 
         play.ExpectError("Failed to load", () => play.Wait(1));
         Assert.True(play.Sees("could not be loaded"));
         play.WaitUntil(() => play.World.Scenes.Index == SceneIndex.Hub);
 
-        Assert.False(play.Machine.Files.Has("map"));
+        Assert.False(play.Machine.Bundles.Has("map"));
         using var next = play.Restart();
         Assert.NotNull(ContentPack.Open("map")?.Template("Map 3"));
     }

@@ -20,6 +20,7 @@ internal sealed class LoopbackServer : IDisposable
     private int requests;
     private int open;
     private int mostOpen;
+    private long sent;
 
     public LoopbackServer(string? address = null)
     {
@@ -34,6 +35,18 @@ internal sealed class LoopbackServer : IDisposable
     /// <summary>What is served, by the path after the address.</summary>
     public ConcurrentDictionary<string, byte[]> Files { get; } = [];
 
+    /// <summary>The paths of files whose replies state no length, and go out in pieces.</summary>
+    public ConcurrentDictionary<string, bool> Unstated { get; } = [];
+
+    /// <summary>
+    /// Paths that answer with zeros without end, until the client goes or the reply's time is up, stating the length
+    /// given, or none.
+    /// </summary>
+    public ConcurrentDictionary<string, long?> Endless { get; } = [];
+
+    /// <summary>The bytes of every reply's body that went out.</summary>
+    public long Sent => Interlocked.Read(ref sent);
+
     /// <summary>How long each reply waits before it begins.</summary>
     public TimeSpan Hold { get; set; }
 
@@ -41,6 +54,9 @@ internal sealed class LoopbackServer : IDisposable
     public TimeSpan? Trickle { get; set; }
 
     public int Requests => requests;
+
+    /// <summary>The path of every request, in order.</summary>
+    public ConcurrentQueue<string> Asked { get; } = [];
 
     /// <summary>The most requests that were under way at once.</summary>
     public int MostOpen => mostOpen;
@@ -87,15 +103,36 @@ internal sealed class LoopbackServer : IDisposable
             using var timeout = CancellationTokenSource.CreateLinkedTokenSource(stopping.Token);
             timeout.CancelAfter(LongestReply);
             await Task.Delay(Hold, timeout.Token);
-            if (!Files.TryGetValue(Uri.UnescapeDataString(call.Request.Url!.AbsolutePath).TrimStart('/'), out var body))
+            var path = Uri.UnescapeDataString(call.Request.Url!.AbsolutePath).TrimStart('/');
+            Asked.Enqueue(path);
+            if (Endless.TryGetValue(path, out var stated))
+            {
+                await Pour(call.Response, stated, timeout.Token);
+                return;
+            }
+
+            if (!Files.TryGetValue(path, out var body))
             {
                 call.Response.StatusCode = 404;
                 call.Response.Close();
                 return;
             }
 
+            if (Unstated.ContainsKey(path))
+            {
+                call.Response.SendChunked = true;
+                foreach (var piece in body.Chunk(64 * 1024))
+                {
+                    await Write(call.Response, piece, timeout.Token);
+                }
+
+                call.Response.Close();
+                return;
+            }
+
             if (Trickle is not { } pause)
             {
+                Interlocked.Add(ref sent, body.Length);
                 call.Response.Close(body, willBlock: true);
                 return;
             }
@@ -104,8 +141,7 @@ internal sealed class LoopbackServer : IDisposable
             foreach (var letter in body)
             {
                 await Task.Delay(pause, timeout.Token);
-                await call.Response.OutputStream.WriteAsync(new[] { letter }, timeout.Token);
-                await call.Response.OutputStream.FlushAsync(timeout.Token);
+                await Write(call.Response, [letter], timeout.Token);
             }
 
             call.Response.Close();
@@ -119,6 +155,30 @@ internal sealed class LoopbackServer : IDisposable
         {
             Interlocked.Decrement(ref open);
         }
+    }
+
+    private async Task Pour(HttpListenerResponse response, long? stated, CancellationToken stop)
+    {
+        var zeros = new byte[64 * 1024];
+        response.SendChunked = stated is null;
+        if (stated is { } length)
+        {
+            response.ContentLength64 = length;
+        }
+
+        for (var left = stated ?? long.MaxValue; left > 0; left -= zeros.Length)
+        {
+            await Write(response, zeros[..(int)Math.Min(left, zeros.Length)], stop);
+        }
+
+        response.Close();
+    }
+
+    private async Task Write(HttpListenerResponse response, byte[] bytes, CancellationToken stop)
+    {
+        await response.OutputStream.WriteAsync(bytes, stop);
+        await response.OutputStream.FlushAsync(stop);
+        Interlocked.Add(ref sent, bytes.Length);
     }
 
     private static void InterlockedMax(ref int most, int value)

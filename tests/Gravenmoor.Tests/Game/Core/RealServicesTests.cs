@@ -166,8 +166,8 @@ public sealed class RealServicesTests : IDisposable
         LoadScene.Instance?.Reconnect();
         StepUntil(world, () => LoadScene.Instance is { loadingDone: true });
 
-        Assert.All(Directory.GetFiles(In("site/a")), file =>
-            Assert.Equal(File.ReadAllBytes(file), File.ReadAllBytes(In(Path.GetFileName(file)))));
+        Assert.Equal(File.ReadAllBytes(In("site/a/map")), File.ReadAllBytes(In("bundles/map")));
+        Assert.Equal(File.ReadAllBytes(In("site/a/assetbundle_data")), File.ReadAllBytes(In("assetbundle_data")));
     }
 
     [Fact]
@@ -177,7 +177,7 @@ public sealed class RealServicesTests : IDisposable
         silent.Start();
         using var web = new HttpWeb(TimeSpan.FromMilliseconds(100), TimeSpan.FromMinutes(1));
 
-        var transfer = web.Get($"http://{silent.LocalEndpoint}/");
+        var transfer = web.Get($"http://{silent.LocalEndpoint}/", mostBytes: 1000);
 
         Assert.True(SpinWait.SpinUntil(() => transfer.IsDone, TimeSpan.FromMinutes(1)));
         Assert.Contains("in time", transfer.Error);
@@ -190,7 +190,7 @@ public sealed class RealServicesTests : IDisposable
         server.Files["slow"] = new byte[200];
         using var web = new HttpWeb(patience: TimeSpan.FromSeconds(1), deadline: TimeSpan.FromSeconds(1));
 
-        var transfer = web.Get(server.Address + "slow");
+        var transfer = web.Get(server.Address + "slow", mostBytes: 1000);
 
         // The trickle takes ten seconds, so only the deadline ends it in time, however slow a busy machine is to notice.
         Assert.True(SpinWait.SpinUntil(() => transfer.IsDone, TimeSpan.FromMinutes(1)));
@@ -208,7 +208,7 @@ public sealed class RealServicesTests : IDisposable
         }
 
         Assert.InRange(server.MostOpen, 1, 3);
-        Assert.Equal("b12", File.ReadAllText(In("b12")));
+        Assert.Equal("b12", File.ReadAllText(In("bundles/b12")));
         server.Dispose();
         using var offline = Start();
         StepUntil(
@@ -229,9 +229,9 @@ public sealed class RealServicesTests : IDisposable
         var log = File.ReadAllLines(In("game.log"));
         Assert.DoesNotContain(log, line => line.StartsWith("0000", StringComparison.Ordinal));
         Assert.Contains(log, line => line.Contains(@"map\n0000-00-00 [ERR] forged"));
-        Assert.Contains(log, line => line.Contains(@"nul\0"));
-        Assert.Equal("map", File.ReadAllText(In("map")));
-        Assert.False(File.Exists(In("map.part")));
+        Assert.Contains(log, line => line.Contains(@"""nul\u0000"""));
+        Assert.Equal("map", File.ReadAllText(In("bundles/map")));
+        Assert.False(File.Exists(In("bundles/map.part")));
     }
 
     [Fact]
@@ -260,7 +260,8 @@ public sealed class RealServicesTests : IDisposable
         File.WriteAllText(In("settings.json"), $$"""{ "contentServer": "{{server.Address}}" }""");
     }
 
-    private static void StepUntil(World world, Func<bool> done) => Assert.True(SpinWait.SpinUntil(
+    /// <summary>Steps until the test is done, for a minute at most.</summary>
+    internal static void StepUntil(World world, Func<bool> done) => Assert.True(SpinWait.SpinUntil(
         () =>
         {
             world.Step();

@@ -23,6 +23,8 @@ public sealed class Machine : ILineFile
 
     public MemoryFiles Files { get; } = new();
 
+    public MemoryFiles Bundles { get; } = new();
+
     public ScriptedWeb Web { get; } = new();
 
     /// <summary>A real web to use in place of the scripted one.</summary>
@@ -55,6 +57,7 @@ public sealed class Machine : ILineFile
         Settings = Settings,
         Store = Database ?? Store,
         Files = Files,
+        Bundles = Bundles,
         Web = Network ?? Web,
         Packed = Packed.Value,
         Analytics = this,

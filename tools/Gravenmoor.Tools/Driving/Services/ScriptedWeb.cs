@@ -19,16 +19,40 @@ public sealed class ScriptedWeb : IWeb
 
     public void Serve(string address, byte[] bytes) => Replies[address] = new Transfer().Succeed(bytes);
 
-    public Transfer Get(string address)
+    public Transfer Get(string address, int mostBytes) => Bounded(Reply(address), mostBytes);
+
+    /// <summary>A reply that is still open is handed back as it is, and none of its bytes reach the stream.</summary>
+    public Transfer Get(string address, long mostBytes, Stream into)
     {
-        Requests.Add(address);
-        return Replies.GetValueOrDefault(address) ?? new Transfer().Fail("No server answers");
+        using (into)
+        {
+            var reply = Bounded(Reply(address), mostBytes);
+            if (!reply.IsDone || reply.Error is not null)
+            {
+                return reply;
+            }
+
+            into.Write(reply.Bytes);
+        }
+
+        return new Transfer().Succeed([]);
     }
 
     public Transfer Post(string address, IReadOnlyDictionary<string, string> form)
     {
         Forms.Add(form);
-        return Get(address);
+        return Reply(address);
+    }
+
+    private static Transfer Bounded(Transfer reply, long mostBytes) =>
+        reply is { IsDone: true, Error: null } && reply.Bytes.Length > mostBytes
+            ? new Transfer().Fail($"The reply would take {reply.Bytes.Length} bytes, and may take {mostBytes}")
+            : reply;
+
+    private Transfer Reply(string address)
+    {
+        Requests.Add(address);
+        return Replies.GetValueOrDefault(address) ?? new Transfer().Fail("No server answers");
     }
 
     public void Browse(string address) => Requests.Add(address);
