@@ -170,7 +170,8 @@ internal sealed class PinSpacing(WidgetBoard board)
 
     /// <summary>
     /// Adds the boxes of the text and the bars on and below an object, and on a screen those of its controls and
-    /// icons too; a picture that spreads over much of the screen is a backdrop, which numbers may cross.
+    /// icons too; a picture that spreads over much of the screen is a backdrop, which numbers may cross, unless it is
+    /// kept clear.
     /// </summary>
     private static void Claimed(SceneObject target, in CanvasPose pose, List<CanvasRect> claims, bool screen = false)
     {
@@ -185,7 +186,7 @@ internal sealed class PinSpacing(WidgetBoard board)
             {
                 claims.Add(label.TextBox.Transformed(pose.Matrix));
             }
-            else if (target.Find<Gauge>() is not null || (screen && IsScreenPart(widget)))
+            else if (target.Find<Gauge>() is not null || widget.KeptClear || (screen && IsScreenPart(widget)))
             {
                 claims.Add(widget.Box.Transformed(pose.Matrix));
             }
