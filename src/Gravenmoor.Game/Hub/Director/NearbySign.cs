@@ -2,7 +2,8 @@ namespace Gravenmoor.Game.Hub;
 
 /// <summary>
 /// Fades a sign out before it slides under the counters, the shop's column, the boards' buttons, the objective's banner
-/// or a toast, as what it names leaves the picture, and where it would hide the hunter.
+/// or a toast, as what it names leaves the picture, where it would be drawn across a portal's arch that stands before
+/// it, and where it would hide the hunter.
 /// </summary>
 public sealed class NearbySign : Component
 {
@@ -62,6 +63,18 @@ public sealed class NearbySign : Component
             if (over?.Find<Widget>() is { IsShown: true } shown)
             {
                 clearOfControls = MathF.Min(clearOfControls, Clear(shown.Bounds.Min, shown.Bounds.Max));
+            }
+        }
+
+        // Words that hang behind a nearer arch would read as written on it; the sign's own portal stands behind it.
+        var arches = Arch.Of(World);
+        var own = Owner.FindAbove<Arch>();
+        for (var i = 0; i < arches.Count; i++)
+        {
+            var covered = arches[i].Covered(view, out var nearest);
+            if (arches[i] != own && !covered.IsEmpty && nearest < place.Z)
+            {
+                clearOfControls = MathF.Min(clearOfControls, Clear(covered.Min, covered.Max));
             }
         }
 
