@@ -35,8 +35,9 @@ internal sealed class PinSpacing(WidgetBoard board)
     private const float Aside = 140;
 
     /// <summary>
-    /// Places to try, counted in half widths across and whole heights up, nearest first; going down costs three
-    /// times as much, since a number rises.
+    /// Places to try, counted in half widths across and whole heights up or down, nearest first; going down costs three
+    /// times as much, since a number rises, but it goes as far down as up, since a point under the band across the
+    /// top of a HUD has room only below it.
     /// </summary>
     private static readonly Vector2[] Steps = [.. StepsNearestFirst()];
 
@@ -210,7 +211,7 @@ internal sealed class PinSpacing(WidgetBoard board)
     private static IEnumerable<Vector2> StepsNearestFirst()
     {
         var steps = new List<Vector2>();
-        for (var row = -Rows / 3; row <= Rows; row++)
+        for (var row = -Rows; row <= Rows; row++)
         {
             for (var column = -Columns; column <= Columns; column++)
             {
