@@ -38,6 +38,12 @@ public class Widget : Component, IPoseShaper
     /// <summary>What lies below this object is cut off at the box.</summary>
     public bool Clips { get; set; }
 
+    /// <summary>
+    /// Pins that yield keep off the box even where it is a backdrop that they could cross: for the band across the top
+    /// of a HUD, whose shade would dim a number and whose gaps between bars and counters are no place for one.
+    /// </summary>
+    public bool KeptClear { get; set; }
+
     /// <summary>The width and height that the box really has, before scaling.</summary>
     public Vector2 Extent { get; private set; }
 

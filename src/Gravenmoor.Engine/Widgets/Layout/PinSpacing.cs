@@ -35,8 +35,9 @@ internal sealed class PinSpacing(WidgetBoard board)
     private const float Aside = 140;
 
     /// <summary>
-    /// Places to try, counted in half widths across and whole heights up, nearest first; going down costs three
-    /// times as much, since a number rises.
+    /// Places to try, counted in half widths across and whole heights up or down, nearest first; going down costs three
+    /// times as much, since a number rises, but it goes as far down as up, since a point under the band across the
+    /// top of a HUD has room only below it.
     /// </summary>
     private static readonly Vector2[] Steps = [.. StepsNearestFirst()];
 
@@ -170,7 +171,8 @@ internal sealed class PinSpacing(WidgetBoard board)
 
     /// <summary>
     /// Adds the boxes of the text and the bars on and below an object, and on a screen those of its controls and
-    /// icons too; a picture that spreads over much of the screen is a backdrop, which numbers may cross.
+    /// icons too; a picture that spreads over much of the screen is a backdrop, which numbers may cross, unless it is
+    /// kept clear.
     /// </summary>
     private static void Claimed(SceneObject target, in CanvasPose pose, List<CanvasRect> claims, bool screen = false)
     {
@@ -185,7 +187,7 @@ internal sealed class PinSpacing(WidgetBoard board)
             {
                 claims.Add(label.TextBox.Transformed(pose.Matrix));
             }
-            else if (target.Find<Gauge>() is not null || (screen && IsScreenPart(widget)))
+            else if (target.Find<Gauge>() is not null || widget.KeptClear || (screen && IsScreenPart(widget)))
             {
                 claims.Add(widget.Box.Transformed(pose.Matrix));
             }
@@ -209,7 +211,7 @@ internal sealed class PinSpacing(WidgetBoard board)
     private static IEnumerable<Vector2> StepsNearestFirst()
     {
         var steps = new List<Vector2>();
-        for (var row = -Rows / 3; row <= Rows; row++)
+        for (var row = -Rows; row <= Rows; row++)
         {
             for (var column = -Columns; column <= Columns; column++)
             {

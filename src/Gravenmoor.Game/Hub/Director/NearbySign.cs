@@ -2,12 +2,16 @@ namespace Gravenmoor.Game.Hub;
 
 /// <summary>
 /// Fades a sign out before it slides under the counters, the shop's column, the boards' buttons, the objective's banner
-/// or a toast, as what it names leaves the picture, and where it would hide the hunter.
+/// or a toast, as what it names leaves the picture, where it would be drawn across a portal's arch that stands before
+/// it, and where it would hide the hunter.
 /// </summary>
 public sealed class NearbySign : Component
 {
     // The distance over which a sign goes as it nears something it must not cover.
     private const float Fade = 60;
+
+    // An arch's box on the canvas holds more than its stone, round its top.
+    private const float ArchFade = 20;
 
     private const float HunterChest = 1.4f;
     private const float AlphaOverHunter = 0.3f;
@@ -65,13 +69,25 @@ public sealed class NearbySign : Component
             }
         }
 
+        // Words that hang behind a nearer arch would read as written on it; the sign's own portal stands behind it.
+        var arches = Arch.Of(World);
+        var own = Owner.FindAbove<Arch>();
+        for (var i = 0; i < arches.Count; i++)
+        {
+            var covered = arches[i].Covered(view, out var nearest);
+            if (arches[i] != own && !covered.IsEmpty && nearest < place.Z)
+            {
+                clearOfControls = MathF.Min(clearOfControls, Clear(covered.Min, covered.Max, ArchFade));
+            }
+        }
+
         sign.Alpha = room * clearOfControls * float.Lerp(AlphaOverHunter, 1, clearOfHunter);
 
         // How far the sign's box stands off a held part, along whichever way it is furthest off.
-        float Clear(Vector2 heldLow, Vector2 heldHigh)
+        float Clear(Vector2 heldLow, Vector2 heldHigh, float fade = Fade)
         {
             var gap = Vector2.Max(heldLow - high, low - heldHigh);
-            return Math.Clamp(MathF.Max(gap.X, gap.Y) / Fade, 0, 1);
+            return Math.Clamp(MathF.Max(gap.X, gap.Y) / fade, 0, 1);
         }
     }
 }

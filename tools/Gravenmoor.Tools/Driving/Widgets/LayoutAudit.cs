@@ -35,8 +35,8 @@ public static class LayoutAudit
     }
 
     /// <summary>
-    /// The numbers that float up from hits must each read alone: none lies on another, on a health bar or on the
-    /// HUD's text, and none leaves the picture.
+    /// The numbers that float up from hits must each read alone: none lies on another, on a health bar, on the
+    /// HUD's text or on its top band, and none leaves the picture.
     /// </summary>
     public static IEnumerable<string> NumberFaults(World world)
     {
@@ -54,7 +54,7 @@ public static class LayoutAudit
                 numbers.Add((widget.Owner.Path, box));
             }
             else if ((canvas is Pin { KeptClear: true } && (isText || widget.Owner.Find<Gauge>() is not null))
-                || (isScreen && (isText || widget.Owner.Find<Gauge>() is not null || IsIcon(widget))))
+                || (isScreen && (isText || widget.Owner.Find<Gauge>() is not null || widget.KeptClear || IsIcon(widget))))
             {
                 steady.Add((widget.Owner.Path, box));
             }
