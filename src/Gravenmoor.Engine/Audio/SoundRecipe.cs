@@ -9,6 +9,12 @@ public sealed class SoundRecipe : Asset
 {
     public const string Folder = "Sounds";
 
+    /// <summary>
+    /// Every frame of a sound is made and kept, and a sound may arrive with a downloaded map; our longest, the camp's
+    /// music, loops after some 80 seconds.
+    /// </summary>
+    public const float MostSeconds = 400;
+
     public IReadOnlyList<Layer> Layers { get; init; } = [];
 
     /// <summary>Notes to play along with the layers, or in their place.</summary>
@@ -56,5 +62,9 @@ public sealed class SoundRecipe : Asset
         var dryEnd = Layers.Select(layer => layer.End(held: 0)).Append(notesEnd).Max();
         SecondsToSilence = dryEnd + (Echo?.Tail ?? 0) + (Reverb > 0 ? Room : 0);
         Seconds = Music && Score is not null ? Score.Seconds : SecondsToSilence;
+        if (!(SecondsToSilence <= MostSeconds && Seconds <= MostSeconds))
+        {
+            binder.Faults.Add(Place, $"a sound lasts {SecondsToSilence:0.#} seconds, and may last {MostSeconds} at most");
+        }
     }
 }

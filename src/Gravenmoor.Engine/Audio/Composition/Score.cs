@@ -48,6 +48,12 @@ public sealed class Score : Asset
     {
         var passages = section.ToDictionary(entry => entry.Key, entry => new Passage(entry.Value, this));
         var length = passages.Values.Select(passage => passage.Steps).DefaultIfEmpty().Max();
+
+        // Shorter lines repeat to fill the section, so a long one is judged before any of them is written out.
+        if ((firstStep + (double)length) * StepSeconds > SoundRecipe.MostSeconds)
+        {
+            throw new ContentException(Place, $"the score runs past {SoundRecipe.MostSeconds} seconds");
+        }
         foreach (var (name, passage) in passages)
         {
             var place = section[name].Place;

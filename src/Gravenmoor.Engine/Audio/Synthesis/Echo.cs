@@ -10,6 +10,7 @@ public sealed class Echo
     /// <summary>The share of its gain that each repeat keeps of the last.</summary>
     public float Fade { get; init; } = 0.3f;
 
+    [Within(1, 20)]
     public int Repeats { get; init; } = 3;
 
     internal float Tail => Every * Repeats;

@@ -13,6 +13,7 @@ public sealed class Layer : Asset
     public Sweep Pitch { get; init; } = Sweep.One;
 
     /// <summary>Multiples of the pitch that sound together, each softer than the one before.</summary>
+    [Within(1, 40)]
     public IReadOnlyList<float> Partials { get; init; } = [1];
 
     /// <summary>Frequency modulation: the modulator's multiple of the pitch, and a depth that fades with it.</summary>
@@ -55,6 +56,7 @@ public sealed class Layer : Asset
 
     public float Gain { get; init; } = 1;
 
+    [Within(1, 100)]
     public int Times { get; init; } = 1;
 
     /// <summary>The time from one repeat to the next.</summary>

@@ -23,8 +23,7 @@ public sealed class LandTheme : Asset
     /// <summary>They take turns along the edge of the land.</summary>
     public IReadOnlyList<Border> Borders { get; init; } = [];
 
-    /// <summary>Earlier ones have the first pick of the room.</summary>
-    /// <summary>Each rule dresses every tile again.</summary>
+    /// <summary>Earlier ones have the first pick of the room. Each rule dresses every tile again.</summary>
     [Within(0, 100)]
     public IReadOnlyList<Scatter> Scatter { get; init; } = [];
 

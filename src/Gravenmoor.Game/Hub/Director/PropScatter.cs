@@ -8,6 +8,8 @@ public sealed class PropScatter : Visual
 
     public required Model mesh;
     public required int range;
+    /// <summary>Each is drawn every frame; ours strew a dozen or so.</summary>
+    [Within(0, 150)]
     public required int copies;
 
     private Matrix4x4[] matries = [];

@@ -6,6 +6,8 @@ public abstract class FormationBase : Component
     /// <summary>How quickly the unevenness changes from place to place; at 0 all points are shifted alike.</summary>
     public float _noise;
     public float Spread = 1;
+    /// <summary>Each point may take an enemy; ours have some dozens.</summary>
+    [Within(0, 500)]
     public int _amount = 10;
 
     public int Amount => _amount;

@@ -9,6 +9,7 @@ public sealed class LevelManager : Component
 
     /// <summary>The length of a run in seconds.</summary>
     public required int levelTime;
+    [Within(0, 100)]
     public required List<Session> sessionList;
 
     /// <summary>What closes in on the hunter once the boss is called.</summary>

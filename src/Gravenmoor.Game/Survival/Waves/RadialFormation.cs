@@ -6,6 +6,8 @@ public sealed class RadialFormation : FormationBase
     public float _radius = 1;
     public float _radiusGrowthMultiplier;
     public float _rotations = 1;
+    /// <summary>The points are shared out among the rings, so there is at least one.</summary>
+    [Within(1, 20)]
     public int _rings = 1;
     public float _ringOffset = 1;
 

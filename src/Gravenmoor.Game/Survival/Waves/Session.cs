@@ -14,10 +14,14 @@ public sealed class Session
     public float maxHard = 1;
 
     /// <summary>No turn brings the living, of whatever kind, above this.</summary>
+    [Within(0, 2000)]
     public required int maxEnemies;
+
+    [Within(0, 400)]
     public required int spawnPerTurn;
 
-    /// <summary>Seconds between turns.</summary>
+    /// <summary>Seconds between turns; a turn in every frame would fill the field at once.</summary>
+    [Within(1, 60)]
     public required int spawnTurnCD;
     public EliteSM elite = new();
     public BossSM boss = new();

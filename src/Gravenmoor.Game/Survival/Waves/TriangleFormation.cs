@@ -3,6 +3,8 @@ namespace Gravenmoor.Game.Survival;
 /// <summary>A wedge with its tip towards -z.</summary>
 public sealed class TriangleFormation : FormationBase
 {
+    /// <summary>Rows, and so the square of them in points.</summary>
+    [Within(0, 30)]
     public int _unitDepth = 5;
     public bool _hollow;
 

@@ -55,6 +55,24 @@ public sealed class HostileBundleTests
         ["dense scenery"] = () => Packed(
             map => map,
             ("Themes/Bog.yaml", GameContent.Library.ReadFile("Themes/Bog.yaml").Replace("every: 1.2", "every: 0.01"))),
+        ["boss volley just past"] = () => Packed(map => map.Replace(
+            "turn: 180 }", "turn: 180, BatBoss: { numberOfAttack2: 41 } }")),
+        ["prop copies just past"] = () => Packed(map => Placing(
+            map, "Buds: { PropScatter: { mesh: Models/Props/Glowbuds, range: 11, copies: 151 } }")),
+        ["formation just past"] = () => Packed(map => Placing(
+            map, "Wedge: { TriangleFormation: { _unitDepth: 31 } }")),
+        ["copies in a model"] = () => Packed(map => Placing(
+            map, "Cairn: { model: { parts: [box 1 stone row 40 1 0 0 row 30 0 0 1] } }")),
+        ["triangles in a model"] = () => Packed(map => Placing(
+            map, "Boulder: { model: { parts: [ball 1 stone sides 200 row 2 3 0 0] } }")),
+        ["a long tube in a model"] = () => Packed(map => Placing(
+            map, "Rail: { model: { parts: [tube 0 0 0 .1 0 5 0 .1 stone curve 200 sides 200] } }")),
+        ["sound length just past"] = () => Packed(map => Placing(
+            map, "Drone: { SoundCue: { clip: { layers: [{ decay: 401 }] } } }")),
+        ["score length just past"] = () => Packed(map => Placing(
+            map,
+            "Drone: { SoundCue: { clip: { score: { tempo: 3, musicians: { drum: { instrument: Instruments/Lute } },"
+            + " sections: { long: { drum: D3:41 } } } } } }")),
         ["directory of too many files"] = () => StatingEntries(Packed(map => map), ushort.MaxValue),
     };
 
@@ -84,6 +102,9 @@ public sealed class HostileBundleTests
         next.WaitUntil(() => CombatScene_GameManager.Instance.HasMap);
         Assert.Equal(3, CombatScene_GameManager.Instance.IdMap);
     }
+
+    /// <summary>The map with one more object placed among its children.</summary>
+    private static string Placing(string map, string child) => map.Replace("children:\n", $"children:\n  {child}\n");
 
     private static string Lines(int count, string line) => string.Concat(Enumerable.Repeat(line + "\n", count));
 

@@ -3,6 +3,15 @@ namespace Gravenmoor.Engine.Graphics;
 /// <summary>Reads a model's file, and those it builds on or includes, into joints and meshes.</summary>
 internal sealed class ModelReader(Binder binder, int depth = 0)
 {
+    /// <summary>
+    /// Our busiest model has some 2,400 triangles. Repeats multiply, and a model may arrive with a downloaded map, so a
+    /// few words could otherwise ask for billions.
+    /// </summary>
+    public const int MostTriangles = 20_000;
+
+    /// <summary>The most copies that one line, with the groups around it, may make of its piece.</summary>
+    public const int MostCopies = 1000;
+
     private const int MostDepth = 12;
 
     private static readonly string[] Keys = ["base", "colors", "without", "bare", "scale", "shadow", "parts"];
@@ -11,6 +20,7 @@ internal sealed class ModelReader(Binder binder, int depth = 0)
     private readonly Paintbox paints = new(binder.Library.Palette);
     private float size = 1;
     private float shadow;
+    private long triangles;
 
     public Model Read(Node node)
     {
@@ -76,6 +86,11 @@ internal sealed class ModelReader(Binder binder, int depth = 0)
             return;
         }
 
+        if (setting.Copies.Count * PlacingWords.CountOf(line) > MostCopies)
+        {
+            throw line.Fault($"a line may make no more than {MostCopies} copies of its piece");
+        }
+
         var dice = new Dice(line.Seed);
         List<Matrix4x4> copies =
             [.. setting.Copies.SelectMany(outer => PlacingWords.Copies(line, dice).Select(own => own * outer))];
@@ -91,13 +106,29 @@ internal sealed class ModelReader(Binder binder, int depth = 0)
         else if (line.Head == "use")
         {
             var mesh = Included(line);
+            Tally(line, (long)mesh.Indices.Length / 3 * copies.Count);
             copies.ForEach(copy => setting.Joint.Pieces.Append(mesh, copy));
         }
         else
         {
-            List<Shell> shells = [.. copies.Select(copy => ShapeWords.Read(line, dice).Place(copy))];
+            List<Shell> shells = [.. copies.Select(copy => Tallied(line, ShapeWords.Read(line, dice).Place(copy)))];
             var finish = new Finish(line, paints);
             shells.ForEach(shell => finish.Apply(shell, setting.Joint.Pieces, dice));
+        }
+    }
+
+    private Shell Tallied(Phrase line, Shell shell)
+    {
+        Tally(line, shell.Faces.Sum(face => face.Length - 2L));
+        return shell;
+    }
+
+    private void Tally(Phrase line, long more)
+    {
+        triangles += more;
+        if (triangles > MostTriangles)
+        {
+            throw line.Fault($"a model may have no more than {MostTriangles} triangles");
         }
     }
 

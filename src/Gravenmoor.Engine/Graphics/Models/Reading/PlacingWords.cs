@@ -11,6 +11,12 @@ internal static class PlacingWords
         line.Vector("turn", Vector3.UnitY) is { } degrees ? Geometry.Turn(degrees) : otherwise.Rotation,
         line.Vector("scale", Vector3.One) ?? otherwise.Scale);
 
+    /// <summary>How many copies <see cref="Copies"/> makes, found without making them.</summary>
+    public static double CountOf(Phrase line) =>
+        line.Each("row", 4, 4).Aggregate(1d, (count, row) => count * line.Count(row[0], "row", 1))
+        * (line.Numbers("around", 1, 2) is { } around ? line.Count(around[0], "around", 1) : 1)
+        * (line.Has("mirror") ? 2 : 1);
+
     /// <summary>One matrix for each copy: posed, set in rows, swung around, then mirrored.</summary>
     public static List<Matrix4x4> Copies(Phrase line, Dice dice)
     {

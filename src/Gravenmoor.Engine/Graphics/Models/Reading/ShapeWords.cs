@@ -31,10 +31,7 @@ internal static class ShapeWords
         "gem" when Own(line, 2, 2) is var n => Turned(line, [new(0, -n[1] / 2), new(n[0], 0), new(0, n[1] / 2)], 4),
         "turned" => Turned(line, line.Points(0, 2, 2).Select(point => new Vector2(point))),
         "ring" when Own(line, 2, 2) is var n => TurnedShapes.Hoop(n[0], n[1], line.Count("sides", 10, 2), Arc(line)),
-        "tube" => TubeShape.Tube(
-            [.. line.Points(0, 4, 2).Select(point => new Vector4(point))],
-            line.Count("sides", 5, 3),
-            line.Count("curve", 1, 1)),
+        "tube" => Tube(line),
         "slab" => CutShapes.Slab(
             [.. line.Points(1, 2, 3).Select(point => new Vector2(point))],
             Own(line, 1, MostNumbers)[0],
@@ -42,6 +39,16 @@ internal static class ShapeWords
         "sheet" => CutShapes.Sheet([.. line.Points(0, 3, 3).Select(point => new Vector3(point))]),
         _ => throw line.Fault($"there is no shape '{line.Head}'"),
     };
+
+    /// <summary>A tube is one piece, yet its rounded stretches and sides multiply, so it is judged before it is made.</summary>
+    private static Shell Tube(Phrase line)
+    {
+        List<Vector4> path = [.. line.Points(0, 4, 2).Select(point => new Vector4(point))];
+        var (sides, curve) = (line.Count("sides", 5, 3), line.Count("curve", 1, 1));
+        return (long)(path.Count - 1) * curve * sides * 2 > ModelReader.MostTriangles
+            ? throw line.Fault($"a model may have no more than {ModelReader.MostTriangles} triangles")
+            : TubeShape.Tube(path, sides, curve);
+    }
 
     private static float[] Own(Phrase line, int least, int most) => line.Each(line.Head, least, most)[0];
 

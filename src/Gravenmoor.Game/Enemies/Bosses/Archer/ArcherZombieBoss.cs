@@ -32,14 +32,18 @@ public sealed class ArcherZombieBoss : Boss
     public required SceneObject arrowAttack1;
     public required SceneObject arrowAttack2;
     public required SceneObject chargingVFX;
+    /// <summary>Shots in a fan; a boss may arrive with a downloaded map, and ours fire seven at most.</summary>
+    [Within(0, 50)]
     public required float numberProjectile;
     public required float angleProjectile;
     public required float speedProjectile;
 
     /// <summary>Fans in one attack.</summary>
+    [Within(0, 40)]
     public required int numberFire;
 
     /// <summary>Aimed shots in one attack.</summary>
+    [Within(0, 50)]
     public required int numberFire2;
 
     public required List<Visual> ArmorDrop;

@@ -11,9 +11,11 @@ public class BatBoss : Boss
     public required LayerSet playerMask;
 
     /// <summary>The limit of the swoop counter; see <see cref="BatBoss_Attack1"/>.</summary>
+    [Within(0, 50)]
     public required int numberOfAttack1;
 
     /// <summary>Dashes in one attack.</summary>
+    [Within(0, 40)]
     public required int numberOfAttack2;
 
     /// <summary>The radius of a swoop's and of the landing's blow.</summary>

@@ -21,11 +21,14 @@ public sealed class KingSlime : Boss
 
     public required Fan firePoint;
     public required Template fireball;
+    /// <summary>Shots in a fan; a boss may arrive with a downloaded map, and ours fire seven at most.</summary>
+    [Within(0, 50)]
     public required float numberProjectile;
     public required float angleProjectile;
     public required float speedProjectile;
 
     /// <summary>Fans in a cycle.</summary>
+    [Within(0, 40)]
     public required float numberFire;
 
     public required SceneObject Crown;

@@ -7,6 +7,7 @@ public sealed class BatBlade : Skill
     public float bladeSpeed = 10;
     public float delayBetweenBlades = 0.1f;
     public float repeatRate = 5;
+    [Within(0, 50)]
     public int numberOfBlades = 8;
 
     public void FireBladesInCircle() => Run(Volley());

@@ -7,6 +7,7 @@ public sealed class MagicSwords : Skill
     private const float ForgeSeconds = 0.5f;
 
     public required Template swordPrefab;
+    [Within(0, 50)]
     public int numberOfSwords = 2;
     public float radius = 2;
     public float rotationSpeedper = 50;

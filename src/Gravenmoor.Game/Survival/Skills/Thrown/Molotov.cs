@@ -9,6 +9,7 @@ public sealed class Molotov : Skill
     public required Template molotovPrefab;
     public float damageMolotovPer;
     public float areaPer;
+    [Within(0, 50)]
     public int numberOfMolotovs;
 
     protected override void Work()
