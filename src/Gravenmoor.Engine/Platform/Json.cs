@@ -42,9 +42,9 @@ public static class Json
 
     /// <summary>
     /// Reads a text into a fresh record member by member, so that one bad value costs only itself. A member that is
-    /// null or of the wrong kind keeps what its constructor gave it; it, a member that the record lacks and a leading
-    /// byte-order mark are each named in <paramref name="faults"/> with their path. Null when the text is no JSON
-    /// object.
+    /// null or of the wrong kind, or an empty list marked <see cref="NeverEmptyAttribute"/>, keeps what its
+    /// constructor gave it; it, a member that the record lacks and a leading byte-order mark are each named in
+    /// <paramref name="faults"/> with their path. Null when the text is no JSON object.
     /// </summary>
     public static T? ReadFields<T>(string text, List<JsonFault> faults)
         where T : class, new()
@@ -79,13 +79,15 @@ public static class Json
             {
                 faults.Add(new(memberPath, JsonFault.Kind.Unknown));
             }
-            else if (TryReadValue(field.FieldType, member.Value, memberPath, faults, out var value))
+            else if (TryReadValue(field.FieldType, member.Value, memberPath, faults, out var value)
+                && !(value is ICollection { Count: 0 } && field.IsDefined(typeof(NeverEmptyAttribute))))
             {
                 field.SetValue(record, value);
             }
             else
             {
-                // A null where a value was is as much damage as a value of the wrong kind.
+                // A null where a value was is as much damage as a value of the wrong kind, and so is an empty list
+                // that is never written empty.
                 faults.Add(new(memberPath, JsonFault.Kind.Unreadable));
             }
         }
@@ -107,7 +109,8 @@ public static class Json
         else if (type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>)
             && type.GetGenericArguments()[0] is var itemType && IsRecord(itemType))
         {
-            // An empty list is read as such: a record's owner may save before it has grown its lists.
+            // An empty list is read as such, since a record's owner may save before it has grown some of its lists;
+            // those it grows before any save are marked, and judged where the record reads its members.
             if (element.ValueKind == JsonValueKind.Array)
             {
                 var list = (IList)Activator.CreateInstance(type)!;

@@ -13,12 +13,14 @@ public sealed class Almanac : KeptService<Almanac>
 
     private static PlayerActivity Activity => MainData.Instance.playerActivity;
 
-    protected override void OnFirstFrame()
+    // Before anything can save, so that no save holds the missions empty.
+    protected override void OnKept()
     {
         MainData.Instance.dailyMissionTask.FitTo(missions.Tasks.Count);
         MainData.Instance.ticketRewards.GrowTo(missions.Chests.Count);
-        OnFrame();
     }
+
+    protected override void OnFirstFrame() => OnFrame();
 
     protected override void OnFrame()
     {

@@ -1,3 +1,6 @@
+using Gravenmoor.Game;
+using Gravenmoor.Game.Hub;
+
 namespace Gravenmoor.Tools.Driving;
 
 /// <summary>Short cuts to a save from some way into the game. Each returns the save, for the next.</summary>
@@ -18,7 +21,22 @@ public static class PreparedSaves
             activity.lastTask = TutorialTasks;
             save.tasks.GrowTo(TutorialTasks).ForEach(task => task.isDone = true);
             save.gates.GrowTo(1)[0].isUnlock = true;
-            return save.WithWeapons(Weapon.Shotgun, Weapon.DualPistol);
+            return save.Grown().WithWeapons(Weapon.Shotgun, Weapon.DualPistol);
+        }
+
+        /// <summary>
+        /// The lists that the game grows to their tables before it ever saves, as every save it writes holds them.
+        /// </summary>
+        public MainData Grown()
+        {
+            var library = GameContent.Library;
+            var missions = library.Load<MissionTable>("Tables/Missions");
+            save.currencies.GrowTo(library.Load<CurrencyList>("Tables/Currencies").listofcurrencies.Length);
+            save.stats.GrowTo(library.Load<PlayerStat>("Tables/Stats").stats.Length);
+            save.weapons.GrowTo(library.Load<WeaponList>("Tables/Weapons").weapon.Length);
+            save.dailyMissionTask.GrowTo(missions.Tasks.Count);
+            save.ticketRewards.GrowTo(missions.Chests.Count);
+            return save;
         }
 
         /// <summary>So many stages are complete, and the rating was already asked for.</summary>

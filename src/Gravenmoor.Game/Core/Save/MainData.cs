@@ -11,10 +11,18 @@ public sealed class MainData
 
     public PlayerActivity playerActivity = new();
     public ShopData shopData = new();
+
+    // The wallet, the stats, the weapons and the missions grow these as they are made, between the load and the first
+    // save; the camp's lists and the survival maps' wait for their scenes, and the first fight saves before either.
+    [NeverEmpty]
     public List<DailyMissionTask> dailyMissionTask = [];
+    [NeverEmpty]
     public List<TicketReward> ticketRewards = [];
+    [NeverEmpty]
     public List<Currencies> currencies = [];
+    [NeverEmpty]
     public List<_Stat> stats = [];
+    [NeverEmpty]
     public List<_Weapon> weapons = [];
     public List<Task> tasks = [];
     public List<Base> bases = [];

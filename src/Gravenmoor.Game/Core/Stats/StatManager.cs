@@ -34,7 +34,7 @@ public sealed partial class StatManager : KeptService<StatManager>
 
     public void LoadData()
     {
-        MainData.Instance.stats.GrowTo(playerStat.stats.Length);
+        GrowLevels();
         IniStat();
     }
 
@@ -96,7 +96,12 @@ public sealed partial class StatManager : KeptService<StatManager>
         }
     }
 
+    // Before anything can save, so that no save holds the stats empty.
+    protected override void OnKept() => GrowLevels();
+
     protected override void OnFirstFrame() => LoadData();
+
+    private void GrowLevels() => MainData.Instance.stats.GrowTo(playerStat.stats.Length);
 
     private static _Stat Saved(int type) => MainData.Instance.stats[type];
 

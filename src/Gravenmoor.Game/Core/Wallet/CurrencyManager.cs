@@ -108,7 +108,7 @@ public sealed partial class CurrencyManager : KeptService<CurrencyManager>
     /// </summary>
     public void OnHubLoaded()
     {
-        MainData.Instance.currencies.GrowTo(currencyList.listofcurrencies.Length);
+        GrowSlots();
         if (Activity is { defeatBoss: 1, haverating: 0 } && AdsCD.instance.canshowfeedback && Camp.Screen is { } screen)
         {
             screen.ShowUIElement("Rating");
@@ -121,7 +121,12 @@ public sealed partial class CurrencyManager : KeptService<CurrencyManager>
         Camp.Idle?.Init();
     }
 
+    // Before anything can save, so that no save holds the purse empty.
+    protected override void OnKept() => GrowSlots();
+
     protected override void OnFirstFrame() => OnHubLoaded();
+
+    private void GrowSlots() => MainData.Instance.currencies.GrowTo(currencyList.listofcurrencies.Length);
 
     private static float Change(int currencyID, float by) =>
         Store(currencyID, MathF.Max(0, GetCurrency(currencyID) + by));

@@ -57,7 +57,8 @@ public sealed class WeaponManager : KeptService<WeaponManager>
         }
     }
 
-    protected override void OnFirstFrame() => FitToTables();
+    // Before anything can save, so that no save holds the weapons empty; the stats are grown by then.
+    protected override void OnKept() => FitToTables();
 
     private void FitToTables()
     {

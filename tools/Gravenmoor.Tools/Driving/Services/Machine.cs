@@ -46,7 +46,7 @@ public sealed class Machine : ILineFile
         {
             var save = new MainData();
             prepare(save);
-            machine.Store.Write(MainData.Key, save.ToText());
+            machine.Store.Write(MainData.Key, save.Grown().ToText());
         }
 
         return machine;

@@ -1,19 +1,19 @@
 namespace Gravenmoor.Tests.Game.Core.Save;
 
 /// <summary>
-/// The game itself writes saves with empty lists, and a kill can leave one of them as the last: an empty list is
-/// therefore no damage, and such a save loads without a notice and with nothing set aside. The camp's lists, for one,
-/// stay empty through the whole first fight, which comes before the camp.
+/// Whatever the game itself writes loads without a notice and with nothing set aside, a kill at any moment included.
+/// The wallet, the stats, the weapons and the missions are grown before the first save, so an empty one of those is
+/// damage; the camp's lists stay empty through the whole first fight, which comes before the camp, and are honest
+/// empty.
 /// </summary>
 public sealed class HonestSaveTests
 {
     private const string TimeService = "http://time.test/";
 
     [Fact]
-    public void A_fresh_start_killed_before_the_time_service_answers_leaves_every_list_empty()
+    public void A_fresh_start_killed_before_the_time_service_answers_stores_the_grown_lists_and_the_camps_empty()
     {
-        // The run saves on its first frame, and the wallet, the stats, the weapons and the missions grow their lists
-        // only after it; the next save waits for the clock.
+        // The run saves on its first frame, and the next save waits for the clock.
         var machine = new Machine { Settings = new GameSettings { WorldTimeServer = TimeService } };
         machine.Web.Replies[TimeService + "api/ip"] = new Transfer();
         using var play = Playtest.Boot(machine);
@@ -21,11 +21,18 @@ public sealed class HonestSaveTests
 
         var stored = machine.StoredSave;
         Assert.Equal(1, stored.playerActivity.firstPlay);
-        Assert.Empty(stored.currencies);
-        Assert.Empty(stored.stats);
-        Assert.Empty(stored.weapons);
-        Assert.Empty(stored.dailyMissionTask);
-        Assert.Empty(stored.ticketRewards);
+        var missions = World.Current.Slots.Get<Gravenmoor.Game.Hub.Almanac>().missions;
+        Assert.Equal(CurrencyManager.instance.currencyList.listofcurrencies.Length, stored.currencies.Count);
+        Assert.Equal(StatManager.instance.playerStat.stats.Length, stored.stats.Count);
+        Assert.Equal(WeaponManager.instance.weaponList.weapon.Length, stored.weapons.Count);
+        Assert.Equal(missions.Tasks.Count, stored.dailyMissionTask.Count);
+        Assert.Equal(missions.Chests.Count, stored.ticketRewards.Count);
+        Assert.Empty(stored.gates);
+        Assert.Empty(stored.bases);
+        Assert.Empty(stored.basezone);
+        Assert.Empty(stored.gatezone);
+        Assert.Empty(stored.tasks);
+        Assert.Empty(stored.listMapSM);
 
         using var again = play.Restart(killed: true);
         again.Wait(1);

@@ -35,6 +35,9 @@ public sealed class SaveFaultTests : IDisposable
             faults.AddRange([(section, "null"), (section, "{}"), (section, "\"x\"")]);
         }
 
+        // The game grows these before it ever saves, so empty they are damage too; the camp's lists may be empty.
+        faults.AddRange(
+            new[] { "dailyMissionTask", "ticketRewards", "currencies", "stats", "weapons" }.Select(list => (list, "[]")));
         faults.AddRange([("currentLevelSM", "null"), ("currentDifficultySM", "[]")]);
         faults.AddRange(
         [
