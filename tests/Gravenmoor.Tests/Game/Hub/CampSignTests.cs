@@ -87,7 +87,7 @@ public sealed class CampSignTests
     }
 
     /// <summary>What of a sign covers what lies under it: its icons and its words, as drawn.</summary>
-    private static IEnumerable<CanvasRect> Drawn(NearbySign sign)
+    internal static IEnumerable<CanvasRect> Drawn(NearbySign sign)
     {
         var icons = sign.Owner.AllBelow<Image>()
             .Where(image => image.IsShown && image.Sprite is { IsSoft: false, IsFrame: false })

@@ -38,7 +38,7 @@ public sealed class PortalLabelTests
                 foreach (var arch in arches.Where(arch => arch.Owner.Position.Z < own.Owner.Position.Z - 1))
                 {
                     var stone = Drawn(arch, view);
-                    faults.AddRange(Drawn(label).Where(part => !part.Within(stone).IsEmpty)
+                    faults.AddRange(CampSignTests.Drawn(label).Where(part => !part.Within(stone).IsEmpty)
                         .Select(_ => $"{label.Owner.Path} across {arch.Owner.Path}, the hunter at {stand}"));
                 }
             }
@@ -59,17 +59,5 @@ public sealed class PortalLabelTests
             })
             .ToList();
         return new CanvasRect(seen.Aggregate(Vector2.Min), seen.Aggregate(Vector2.Max));
-    }
-
-    /// <summary>What of a label covers what lies under it: its icons and its words, as drawn.</summary>
-    private static IEnumerable<CanvasRect> Drawn(NearbySign sign)
-    {
-        var icons = sign.Owner.AllBelow<Image>()
-            .Where(image => image.IsShown && image.Sprite is { IsSoft: false, IsFrame: false })
-            .Select(image => image.Bounds);
-        var words = sign.Owner.AllBelow<Label>()
-            .Where(label => label.IsShown && label.Length > 0)
-            .Select(label => label.TextBox.Transformed(CanvasPose.Of(label.Owner).Matrix));
-        return icons.Concat(words);
     }
 }
