@@ -24,7 +24,7 @@ public sealed class Stat
 
     public static string ValueLabel(float value) => value.ToString("0.#");
 
-    public static string PriceLabel(float price) => $"{price:0}<sprite=0>";
+    public static string PriceLabel(float price) => $"{price:0} <sprite=0>";
 
     public float ValueAt(int level) => baseStat + (increasePerUpgrade * level);
 

@@ -21,7 +21,7 @@ public sealed class UpgradeTests
             Assert.Equal(shown, before - Silver, tolerance: 1);
         }
 
-        Assert.StartsWith($"{StatManager.instance.playerStat.stats[Stat.Light].maxCost}<", lamp.cost.Text);
+        Assert.StartsWith($"{StatManager.instance.playerStat.stats[Stat.Light].maxCost} <", lamp.cost.Text);
     }
 
     [Fact]
