@@ -24,9 +24,22 @@ internal sealed class LoopbackServer : IDisposable
 
     public LoopbackServer(string? address = null)
     {
-        Address = address ?? FreeAddress();
-        listener = new HttpListener { Prefixes = { Address } };
-        listener.Start();
+        // A port found free can be taken by another test's server before this one binds it; then try another.
+        for (var attempt = 1; ; attempt++)
+        {
+            Address = address ?? FreeAddress();
+            listener = new HttpListener { Prefixes = { Address } };
+            try
+            {
+                listener.Start();
+                break;
+            }
+            catch (HttpListenerException) when (address == null && attempt < 10)
+            {
+                listener.Close();
+            }
+        }
+
         _ = Task.Run(Listen);
     }
 
