@@ -188,11 +188,12 @@ public sealed class RealServicesTests : IDisposable
     {
         using var server = new LoopbackServer { Trickle = TimeSpan.FromMilliseconds(50) };
         server.Files["slow"] = new byte[200];
-        using var web = new HttpWeb(patience: TimeSpan.FromSeconds(1), deadline: TimeSpan.FromSeconds(1));
+        using var web = new HttpWeb(patience: TimeSpan.FromSeconds(30), deadline: TimeSpan.FromSeconds(1));
 
         var transfer = web.Get(server.Address + "slow", mostBytes: 1000);
 
-        // The trickle takes ten seconds, so only the deadline ends it in time, however slow a busy machine is to notice.
+        // The trickle takes ten seconds and never falls silent for long, so only the deadline ends it, however slow a
+        // busy machine is to notice or to send the next byte.
         Assert.True(SpinWait.SpinUntil(() => transfer.IsDone, TimeSpan.FromMinutes(1)));
         Assert.Contains("in time", transfer.Error);
     }
