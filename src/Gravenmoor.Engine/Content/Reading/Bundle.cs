@@ -39,7 +39,8 @@ public static class Bundle
     {
         try
         {
-            // Every entry read costs memory, so the directory's own count is judged before the first of them.
+            // Every entry read costs memory, so the directory's own count is judged before the first of them; the
+            // archive then refuses a directory that holds another count than it states.
             using var stream = new MemoryStream(bytes);
             if (ArchiveEnd.StatedEntries(stream) > MostFiles)
             {
@@ -47,10 +48,6 @@ public static class Bundle
             }
 
             using var archive = new ZipArchive(stream);
-            if (archive.Entries.Count > MostFiles)
-            {
-                throw new InvalidDataException($"it holds more than {MostFiles} files");
-            }
 
             Dictionary<string, string> texts = [];
             var room = MostChars;
