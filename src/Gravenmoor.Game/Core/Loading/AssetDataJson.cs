@@ -46,7 +46,10 @@ public sealed class AssetDataJson
 /// <summary>A bundle: the hash its bytes must have, its file name, and where to get it.</summary>
 public sealed partial record AssetURL(string assetHash, string assetName, string assetLink)
 {
-    public static string HashOf(byte[] bytes) => Convert.ToHexStringLower(XxHash128.Hash(bytes));
+    public static string HashOf(byte[] bytes) => TextOf(XxHash128.Hash(bytes));
+
+    /// <summary>A content hash as the list writes it, however it was taken.</summary>
+    internal static string TextOf(ReadOnlySpan<byte> hash) => Convert.ToHexStringLower(hash);
 
     /// <summary>
     /// A name that can only be a plain file of the bundles' folder, the same on every system, and harmless in a log.

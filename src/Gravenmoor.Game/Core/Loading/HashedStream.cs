@@ -11,7 +11,7 @@ internal sealed class HashedStream(Stream file) : Stream
     private readonly XxHash128 hash = new();
 
     /// <summary>Read once the writing is over.</summary>
-    public string Hash => Convert.ToHexStringLower(hash.GetCurrentHash());
+    public string Hash => AssetURL.TextOf(hash.GetCurrentHash());
 
     public override long Length => Position;
 
